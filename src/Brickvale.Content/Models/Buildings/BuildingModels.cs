@@ -1,0 +1,12 @@
+namespace Brickvale.Content;
+
+/// <summary>The looks of all map buildings, by building id. Each family lives in a file of its own.</summary>
+internal static class BuildingModels
+{
+    public static IReadOnlyList<BuildingArt> All { get; } =
+    [
+        .. FarmBuildings.All,
+    ];
+
+    public static BuildingArt? Find(string id) => All.FirstOrDefault(art => art.Id == id);
+}
