@@ -3,7 +3,7 @@ namespace Brickvale.Content;
 /// <summary>The game's music: a tune on the marimba, an answer on the flute, and the tune again on both, over harp, pad and bass.</summary>
 internal sealed class ValleyTheme
 {
-    private const float BeatsPerMinute = 88, Eighth = 30 / BeatsPerMinute, BarSeconds = 8 * Eighth, Peak = .34f;
+    private const float BeatsPerMinute = 88, Eighth = 30 / BeatsPerMinute, BarSeconds = 8 * Eighth, Peak = .22f;
 
     /// <summary>Bass root, bass fifth, then the three notes of harp and pad, voiced to move little from chord to chord.</summary>
     private static readonly Dictionary<string, string[]> Chords = new()

@@ -78,6 +78,7 @@ internal sealed class Mixer : IAudioOutput
         }
     }
 
+    // A method of its own, so that the closure is allocated only for a new clip.
     private static Task<float[]> Synthesise(AudioClip clip) => Task.Run(() => clip.Samples);
 
     private static float Sanitise(float volume) => volume > 0 ? Math.Min(volume, 1) : 0;

@@ -18,6 +18,8 @@ internal sealed unsafe class SdlAudioDevice : IDisposable
     /// <summary>Starts playing the mixer, or returns null when there is no audio device.</summary>
     public static SdlAudioDevice? TryOpen(Mixer mixer)
     {
+        // Without a sound card, probing ALSA fills the terminal with errors; a sound server may still be there.
+        if (OperatingSystem.IsLinux() && !Directory.Exists("/dev/snd")) SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "pipewire,pulseaudio");
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)) return null;
 
         var device = new SdlAudioDevice(mixer);

@@ -3,32 +3,33 @@ namespace Brickvale.Content;
 // Signs on buttons, and the tutorial's hand.
 internal static partial class Icons
 {
-    private const string Saltire = "m24 24l52 52m0-52l-52 52";
+    private const string Saltire = "l52 52m0-52l-52 52";
 
-    public static IconSprite Close { get; } = new(Bevel(Saltire, 21));
+    public static IconSprite Close { get; } = new(Bevel(24, 24, Saltire, 21));
 
-    public static IconSprite Cross { get; } = new(Bevel(Saltire, 23, Red, RedShade));
+    public static IconSprite Cross { get; } = new(Bevel(24, 24, Saltire, 23, Red, RedShade));
 
-    public static IconSprite Check { get; } = new(Bevel("m19 54l21 22 41-50", 23, Green, GreenShade));
+    public static IconSprite Check { get; } = new(Bevel(19, 54, "l21 22 41-50", 23, Green, GreenShade));
 
-    public static IconSprite Plus { get; } = new(Bevel("m50 20v60m-30-30h60", 24));
+    public static IconSprite Plus { get; } = new(Bevel(50, 20, "v60m-30-30h60", 24));
 
-    public static IconSprite ArrowRight { get; } = Arrow("m14 39h36v-21l36 32-36 32v-21h-36z");
+    public static IconSprite ArrowRight { get; } = Arrow(14, 39, "h36v-21l36 32-36 32v-21h-36z");
 
-    public static IconSprite ArrowLeft { get; } = Arrow("m86 39h-36v-21l-36 32 36 32v-21h36z");
+    public static IconSprite ArrowLeft { get; } = Arrow(86, 39, "h-36v-21l-36 32 36 32v-21h36z");
 
-    public static IconSprite ArrowUp { get; } = Arrow("m39 85v-35h-21l32-35 32 35h-21v35z");
+    public static IconSprite ArrowUp { get; } = Arrow(39, 85, "v-35h-21l32-35 32 35h-21v35z");
 
-    public static IconSprite ArrowDown { get; } = Arrow("m39 15v35h-21l32 35 32-35h-21v-35z");
+    public static IconSprite ArrowDown { get; } = Arrow(39, 15, "v35h-21l32 35 32-35h-21v-35z");
 
     public static IconSprite Upgrade { get; } = new([
         .. Soft("M37 87V52H15l35-39 35 39H63v35z", GreenShade),
         .. Soft("M37 80V47H19l31-34 27 34H58v33z", Green),
         new("M31 41l18-20", GreenLight, 5)]);
 
-    public static IconSprite Rotate { get; } = new([.. Bevel("m76 69a31 31 0 1 1-5-40", 17), .. Soft("M86 15v30H56z", White)]);
+    public static IconSprite Rotate { get; } = new([.. Bevel(76, 69, "a31 31 0 1 1-5-40", 17), .. Soft("M86 15v30H56z", White)]);
 
-    public static IconSprite Question { get; } = new([.. Bevel("m31 33c0-22 39-22 39 0 0 15-20 13-20 27", 18), .. Bevel("m50 84h.1", 19)]);
+    public static IconSprite Question { get; } = new([
+        .. Bevel(31, 33, "c0-22 39-22 39 0 0 15-20 13-20 27", 18), .. Bevel(50, 84, "h.1", 19)]);
 
     public static IconSprite Exclamation { get; } = new(
         new(Disc(50, 50, 42), RedShade),
@@ -79,5 +80,6 @@ internal static partial class Icons
         new("M43.5 42v14M59.5 44v13M74.5 49v10M26.5 52v10", Ink, 3),
         new(Box(36, 82, 46, 12, 4), Blue));
 
-    private static IconSprite Arrow(string path) => new([.. Soft("M0 2" + path, Mist), .. Soft("M0 -3" + path, White)]);
+    private static IconSprite Arrow(int x, int y, string path) =>
+        new([.. Soft($"M{x} {y + 2}{path}", Mist), .. Soft($"M{x} {y - 3}{path}", White)]);
 }

@@ -43,7 +43,8 @@ internal static partial class Icons
         .. Soft(FivePoints(50, 51, 37), Gold, 7),
         new("M25 43l16-3 7-14", GoldLight, 5)]);
 
-    public static IconSprite StarEmpty { get; } = new([.. Soft(FivePoints(50, 54, 41), 0x8C93B2), .. Soft(FivePoints(50, 54, 31), 0x6A7094, 5)]);
+    public static IconSprite StarEmpty { get; } = new([
+        .. Soft(FivePoints(50, 54, 41), 0x8C93B2), .. Soft(FivePoints(50, 54, 31), 0x6A7094, 5)]);
 
     public static IconSprite Trophy { get; } = new(
         new("M28 23H12c0 18 6 25 22 28M72 23h16c0 18-6 25-22 28", GoldShade, 8),

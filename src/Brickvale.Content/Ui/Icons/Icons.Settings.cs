@@ -43,10 +43,11 @@ internal static partial class Icons
         new("M31 45h38M31 58h38M31 71h24", Steel, 6));
 
     public static IconSprite NoSignal { get; } = new(
-        new("M13 36q37-32 74 0M29 56q21-18 42 0", White, 12),
-        new(Disc(50, 76, 10), White),
-        new("M23 16l56 68", Ink, 18),
-        new("M23 16l56 68", Red, 10));
+        new("M13 32q34-28 68 0M28 51q19-15 38 0", White, 12),
+        new(Disc(42, 71, 10), White),
+        new("M54 60a22 22 0 0 1 19-11", Ink, 6),
+        new(Disc(73, 71, 20), Red),
+        new("M66 64l14 14M80 64L66 78", White, 7));
 
     public static IconSprite Bell { get; } = new(
         new(Disc(50, 81, 11) + Disc(50, 15, 7), Bronze),
@@ -54,5 +55,5 @@ internal static partial class Icons
         new("M50 16c14 0 19 14 19 32q0 12 6 20H15c3-5 8-8 8-20 0-18 7-32 27-32z", Gold),
         new("M33 46q0-16 10-20", GoldLight, 6));
 
-    private static string Cog(int y) => Radial(50, y, 8, (29, -.3f), (39, -.17f), (39, .17f), (29, .3f));
+    private static string Cog(int y) => Radial(50, y, 8, (27, -.3f), (38, -.15f), (38, .15f), (27, .3f));
 }

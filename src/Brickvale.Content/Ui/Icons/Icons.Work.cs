@@ -82,9 +82,9 @@ internal static partial class Icons
         new(Box(12, 15, 37, 9, 4), Red),
         new(Box(9, 46, 60, 26, 6), Gold),
         new(Box(9, 63, 60, 9, 4), GoldShade),
-        .. Wheel(26, 71, 17), .. Wheel(54, 78, 10),
-        new(Radial(77, 63, 8, (12, 0), (19, .05f), (16, .6f)), 0xEEF2FC),
-        new(Disc(77, 63, 6), Red)]);
+        .. Wheel(24, 71, 17), .. Wheel(52, 78, 10),
+        new(Radial(75, 63, 8, (12, 0), (19, .05f), (16, .6f)), 0xEEF2FC),
+        new(Disc(75, 63, 6), Red)]);
 
     public static IconSprite Yacht { get; } = new(
         new("M47 8q28 20 34 50H47z", White),

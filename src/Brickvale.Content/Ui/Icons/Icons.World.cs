@@ -17,7 +17,7 @@ internal static partial class Icons
         new(Disc(22, 14, 7), Gold));
 
     public static IconSprite Puzzle { get; } = new([
-        .. Soft("M0 4" + Jigsaw, GreenShade, 4), .. Soft("M0 -2" + Jigsaw, Green, 4), new("M18 41v-7h10", GreenLight, 5)]);
+        .. Soft("M11 32" + Jigsaw, GreenShade, 4), .. Soft("M11 26" + Jigsaw, Green, 4), new("M18 41v-7h10", GreenLight, 5)]);
 
     public static IconSprite Snowflake { get; } = new(
         new(SnowCrystal, 0x7CC4FF, 10), new(SnowCrystal, White, 4), new(Radial(50, 50, 6, (13, 0)), White));
@@ -61,7 +61,7 @@ internal static partial class Icons
         new("M42 18h16v11H42z", Gold),
         new("M37 19L50 7l13 12z", Red)]);
 
-    private const string Jigsaw = "m11 28h22c-14-24 28-24 14 0h22v22c26-14 26 28 0 14v22h-22c12-22-26-22-14 0h-22v-22c22 12 22-26 0-14z";
+    private const string Jigsaw = "h22c-14-24 28-24 14 0h22v22c26-14 26 28 0 14v22h-22c12-22-26-22-14 0h-22v-22c22 12 22-26 0-14z";
 
     private const string SnowCrystal = "M50 12v76M17 31l66 38M17 69l66-38M39 17l11 10 11-10M39 83l11-10 11 10"
                                      + "M16 43l14-4-3-15M84 57l-14 4 3 15M16 57l14 4-3 15M84 43l-14-4 3-15";

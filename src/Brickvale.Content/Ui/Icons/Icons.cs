@@ -39,9 +39,9 @@ internal static partial class Icons
 
     private static string FivePoints(int x, int y, int radius) => Radial(x, y, 5, (radius, 0), (radius * .52f, .5f));
 
-    /// <summary>A thick stroke with a shaded underside. The path must use relative commands only, so that its face can be lifted.</summary>
-    private static IconLayer[] Bevel(string path, float width, uint face = White, uint shade = Mist) =>
-        [new(path, shade, width), new("M0 -2" + path, face, width - 4)];
+    /// <summary>A thick stroke from a point along a relative path, with a shaded underside.</summary>
+    private static IconLayer[] Bevel(int x, int y, string path, float width, uint face = White, uint shade = Mist) =>
+        [new($"M{x} {y}{path}", shade, width), new($"M{x} {y - 2}{path}", face, width - 4)];
 
     /// <summary>A filled shape whose corners are rounded off by a stroke of its own colour.</summary>
     private static IconLayer[] Soft(string path, uint color, float width = 8) => [new(path, color, width), new(path, color)];
