@@ -6,6 +6,10 @@ internal static class BuildingModels
     public static IReadOnlyList<BuildingArt> All { get; } =
     [
         .. FarmBuildings.All,
+        .. LivestockBuildings.All,
+        .. ForestBuildings.All,
+        .. FishingBuildings.All,
+        .. OilBuildings.All,
     ];
 
     public static BuildingArt? Find(string id) => All.FirstOrDefault(art => art.Id == id);

@@ -2,32 +2,198 @@ using static Brickvale.Content.Paint;
 
 namespace Brickvale.Content;
 
+/// <summary>The buildings that grow, store, grind, bake and sell grain.</summary>
 internal static class FarmBuildings
 {
+    private const uint Straw = 0xFFD95A, Crust = 0xDD913F, Terracotta = 0xF5823A;
+
     public static IEnumerable<BuildingArt> All =>
     [
+        new("wheatfield", WheatField, Sheaf),
+        new("barn", Barn, HayBale),
         new("windmill", Windmill, FlourSack),
+        new("farmhouse", Farmhouse, Loaf),
+        new("market", Market, FruitCrate),
     ];
+
+    private static Model WheatField()
+    {
+        const float Spacing = .088f;
+        var field = new Shape();
+        var ears = new Shape();
+        foreach (var (row, count) in ((int[])[10, 13, 16, 13, 10]).Index())
+        {
+            float z = (row - 2) * .29f - .04f, length = count * Spacing;
+            field.Taper(new(0, 0, z), new(length - .04f, .1f, .08f), new(length, .1f), Gold);
+            for (int i = 0; i < count; i++)
+            {
+                var ear = new Shape().Lathe(default, 4, (i + row) % 3 == 0 ? 0xFFF0A0 : Straw, (0, 0), (.052f, .15f), (0, .27f));
+                ears.Add(ear, new((i + .5f) * Spacing - length / 2, .03f + i % 2 * .04f, z - .06f), new(30, 24, 0));
+            }
+        }
+
+        var scarecrow = new Shape()
+            .Block(default, new(.04f, .4f, .04f), DarkWood)
+            .Block(new(0, .28f, 0), new(.15f, .22f, .09f), Blue)
+            .Block(new(0, .43f, 0), new(.44f, .08f, .08f), Blue)
+            .Ball(new(0, .6f, 0), .09f, Cream, 5)
+            .Lathe(new(0, .66f, .02f), 6, Red, (.13f, 0), (.07f, .03f), (0, .15f));
+
+        return new Model(field)
+        {
+            Parts =
+            [
+                new(ears, default, Motions.Slide(new(.04f, 0, 0), 2.6f)),
+                new(scarecrow, new(.02f, 0, -.1f), Motions.Swing(new(0, 14, 5), 2.6f), Rest: new(24, -30, 0)),
+            ],
+        }.OnYard(Shade(Soil, .88f));
+    }
+
+    private static Model Barn()
+    {
+        const float Depth = .72f, Front = -Depth / 2;
+        var gambrel = new Shape().Prism(default, Depth, Red, new(-.37f, 0), new(.37f, 0), new(.37f, .42f), new(.24f, .7f), new(0, .83f),
+            new(-.24f, .7f), new(-.37f, .42f));
+        var barn = new Shape()
+            .Add(gambrel, new(0, 0, -Front), new(-90, 0, 0))
+            .Slopes(default, new(0, .83f), new(.25f, .7f), Depth + .05f, Red)
+            .Slopes(default, new(.24f, .7f), new(.41f, .38f), Depth + .05f, Shade(Red, .92f))
+            .Slopes(new(0, .012f, Front - .02f), new(0, .83f), new(.25f, .7f), .05f, White)
+            .Slopes(new(0, .012f, Front - .02f), new(.245f, .7f), new(.42f, .38f), .05f, White)
+            .Block(new(0, .82f, .05f), new(.13f, .15f, .13f), White)
+            .Taper(new(0, .97f, .05f), new(.2f, .12f, .2f), default, Slate)
+            .Framed(new(0, 0, Front), .42f, .38f, Shade(Red, .7f), White)
+            .Rod(new(-.18f, .02f, Front), new(.18f, .35f, Front), .028f, White, 4)
+            .Rod(new(.18f, .02f, Front), new(-.18f, .35f, Front), .028f, White, 4)
+            .Framed(new(0, .46f, Front), .2f, .2f, Coal, White);
+
+        var farm = new Shape()
+            .Add(barn, at: new(-.17f, 0, .1f))
+            .Cylinder(new(.48f, 0, .27f), .2f, .85f, Cream)
+            .Cylinder(new(.48f, .28f, .27f), .21f, .05f, Steel)
+            .Cylinder(new(.48f, .56f, .27f), .21f, .05f, Steel)
+            .Lathe(new(.48f, .85f, .27f), 8, Blue, (.22f, 0), (.15f, .13f), (0, .2f))
+            .Roll(new(.42f, .12f, -.28f), new(.6f, .12f, -.16f), .13f, Straw, Gold, 7)
+            .Roll(new(.27f, .12f, -.58f), new(.27f, .12f, -.38f), .13f, Straw, Crust, 7);
+
+        var load = new Shape().Add(HayBale(), scale: .65f);
+        return new Model(farm) { Parts = [new(load, new(-.17f, .08f, -.42f), Motions.Slide(new(0, .5f, .04f), 3.2f))] }.OnYard(Sand);
+    }
 
     private static Model Windmill()
     {
         var tower = new Shape()
-            .Lathe(default, 8, Stone, (.5f, 0), (.47f, .15f))
-            .Lathe(default, 8, Cream, (.42f, .15f), (.29f, .95f))
-            .Lathe(default, 8, Wood, (.46f, .42f), (.46f, .47f))
-            .Lathe(default, 8, Red, (.38f, .95f), (.26f, 1.18f), (0, 1.38f))
-            .Block(new(0, .05f, -.41f), new(.2f, .3f, .1f), DarkWood)
-            .Add(FlourSack(), new(.5f, .13f, -.38f), scale: .8f)
-            .Add(FlourSack(), new(.62f, .11f, -.16f), scale: .7f);
+            .Lathe(default, 8, Stone, (.46f, 0), (.43f, .15f))
+            .Lathe(default, 8, Cream, (.39f, .15f), (.27f, .95f))
+            .Lathe(default, 8, Wood, (.44f, .42f), (.44f, .47f))
+            .Lathe(default, 8, Blue, (.33f, .95f), (.2f, 1.16f), (0, 1.44f))
+            .Block(new(0, 0, -.42f), new(.2f, .32f, .12f), DarkWood)
+            .Add(FlourSack(), new(.56f, .15f, -.2f), scale: .9f)
+            .Add(FlourSack(), new(.38f, .13f, -.48f), scale: .8f);
 
-        var sail = new Shape().Block(default, new(.045f, .74f, .04f), DarkWood).Block(new(.11f, .18f, 0), new(.19f, .55f, .02f), White);
-        var sails = new Shape().Rod(new(0, 0, -.05f), new(0, 0, .2f), .06f, Gold);
+        var sail = new Shape()
+            .Block(default, new(.045f, .74f, .04f), DarkWood)
+            .Block(new(.12f, .18f, 0), new(.21f, .55f, .02f), White)
+            .Panel(new(.12f, .6f, -.01f), .21f, .13f, Red);
+        var sails = new Shape().Rod(new(0, 0, -.05f), new(0, 0, .2f), .07f, Gold);
         for (int i = 0; i < 4; i++) sails.Add(sail, turn: new(0, 0, 35 + 90 * i));
 
-        return new(tower) { Parts = [new(sails, new(0, 1.02f, -.44f), Motions.Spin(new(0, 0, -70)), Rest: new(26, 0, 0))] };
+        return new Model(tower) { Parts = [new(sails, new(0, 1.04f, -.42f), Motions.Spin(new(0, 0, -70)), Rest: new(34, 0, 0))] }
+            .OnYard(Sand, yaw: 12);
     }
+
+    private static Model Farmhouse()
+    {
+        var manor = new Shape()
+            .Patch(new(-.22f, 0, -.52f), .2f, .36f, Sand)
+            .LongHouse(new(.04f, 0, .24f), new(1.06f, .56f, .5f), .3f, Cream, Terracotta)
+            .House(new(-.22f, 0, -.04f), new(.46f, .6f, .56f), .27f, Cream, Terracotta)
+            .Door(new(-.22f, 0, -.32f))
+            .Window(new(-.32f, .37f, -.32f))
+            .Window(new(-.12f, .37f, -.32f))
+            .Window(new(.57f, .14f, .13f), -90)
+            .Window(new(.57f, .14f, .35f), -90)
+            .Window(new(.57f, .44f, .24f), -90)
+            .Awning(new(.3f, .38f, -.01f), .52f, .2f, Leaf)
+            .Flue(new(.4f, .7f, .32f), .3f)
+            .Block(new(-.04f, .7f, .24f), new(.24f, .42f, .24f), White)
+            .Window(new(-.04f, .9f, .12f))
+            .Window(new(.08f, .9f, .24f), -90)
+            .Taper(new(-.04f, 1.12f, .24f), new(.32f, .24f, .32f), default, Teal)
+            .Patch(new(.24f, 0, -.45f), .44f, .3f, Soil)
+            .Oak(new(-.54f, 0, -.32f), .6f)
+            .Fence(White, new(.02f, -.66f), new(.4f, -.66f), new(.58f, -.36f), new(.75f, -.05f));
+        foreach (var (x, z) in ((float, float)[])[(.12f, -.48f), (.29f, -.51f), (.37f, -.36f)])
+            manor.Ball(new(x, .06f, z), .08f, Orange, 5);
+
+        var vane = new Shape()
+            .Block(default, new(.025f, .12f, .025f), Coal)
+            .Prism(new(0, .1f, 0), .04f, Gold, new(-.13f, -.06f), new(.17f, 0), new(-.13f, .06f));
+        return new Model(manor)
+        {
+            Parts = [new(vane, new(-.04f, 1.32f, .24f), Motions.Swing(new(0, 60, 0), 5))],
+            Chimneys = [new(new(.4f, 1.02f, .32f))],
+        }.OnYard(0xB9E36C);
+    }
+
+    private static Model Market()
+    {
+        var square = new Shape()
+            .LongHouse(new(0, 0, .42f), new(.9f, .52f, .38f), .24f, Cream, Purple)
+            .Window(new(.45f, .2f, .42f), -90, .18f, .26f)
+            .Block(new(0, 0, .3f), new(.32f, 1, .32f), Cream)
+            .Door(new(0, 0, .14f), 0, .22f, .36f)
+            .Roll(new(0, .74f, .15f), new(0, .74f, .11f), .13f, Gold, White, 8)
+            .Panel(new(0, .73f, .1f), .025f, .09f, Coal)
+            .Taper(new(0, 1, .3f), new(.42f, .3f, .42f), default, Purple)
+            .Block(new(0, 1.25f, .3f), new(.025f, .22f, .025f), White)
+            .Add(Stall(Red, Lime, Gold), at: new(-.46f, 0, -.06f))
+            .Add(Stall(Blue, Orange, Pink), at: new(.48f, 0, -.04f))
+            .Add(Stall(Leaf, Red, Gold), at: new(-.03f, 0, -.42f))
+            .Barrel(new(.35f, 0, -.52f), Wood, Red);
+
+        var pennant = new Shape()
+            .Add(new Shape().Prism(default, .02f, Gold, new(0, -.08f), new(.28f, 0), new(0, .08f)), turn: new(-50, 0, 0));
+        return new Model(square) { Parts = [new(pennant, new(0, 1.41f, .3f), Motions.Swing(new(0, 25, 0), 1.4f), Rest: new(0, -30, 0))] }
+            .OnYard(0xEADFCB);
+    }
+
+    private static Shape Stall(uint cloth, uint leftGoods, uint rightGoods) => new Shape()
+        .Block(new(0, 0, .03f), new(.36f, .12f, .2f), Wood)
+        .Block(new(-.18f, 0, .14f), new(.03f, .42f, .03f), DarkWood)
+        .Block(new(.18f, 0, .14f), new(.03f, .42f, .03f), DarkWood)
+        .Awning(new(0, .46f, .2f), .42f, .25f, cloth)
+        .Crate(new(-.1f, 0, -.15f), .17f, leftGoods)
+        .Crate(new(.1f, 0, -.15f), .17f, rightGoods);
+
+    private static Shape Sheaf()
+    {
+        var stalk = new Shape().Lathe(default, 4, Straw, (0, -.04f), (.065f, .13f), (0, .25f));
+        var sheaf = new Shape().Lathe(default, 5, Gold, (.1f, -.18f), (.045f, -.02f)).Cylinder(new(0, -.06f, 0), .07f, .06f, Red, 5);
+        for (int i = -2; i <= 2; i++) sheaf.Add(stalk, turn: new(i % 2 * i * 18, 0, i * 20));
+        return new Shape().Add(sheaf, turn: new(35, 0, 0));
+    }
+
+    private static Shape HayBale() => new Shape()
+        .Box(new(0, -.1f, 0), new(.36f, .2f, .24f), Straw)
+        .Block(new(-.08f, -.1f, 0), new(.035f, .21f, .25f), Wood)
+        .Block(new(.08f, -.1f, 0), new(.035f, .21f, .25f), Wood);
 
     private static Shape FlourSack() => new Shape()
         .Lathe(default, 6, Cream, (.12f, -.16f), (.17f, -.05f), (.06f, .1f), (.11f, .18f))
         .Cylinder(new(0, .07f, 0), .085f, .04f, Red, 6);
+
+    private static Shape Loaf()
+    {
+        var loaf = new Shape().Add(
+            new Shape().Lathe(default, 6, Crust, (.05f, -.21f), (.115f, -.13f), (.115f, .13f), (.05f, .21f)), turn: new(0, 0, 90));
+        for (int i = -1; i <= 1; i++) loaf.Patch(new(i * .09f, .1f, 0), .04f, .12f, Cream);
+        return loaf;
+    }
+
+    private static Shape FruitCrate() => new Shape()
+        .Crate(new(0, -.17f, 0), .28f, DarkWood)
+        .Lathe(new(-.06f, .07f, -.05f), 6, Red, (.08f, 0), (.07f, .07f), (0, .1f))
+        .Lathe(new(.07f, .07f, -.03f), 6, Gold, (.08f, 0), (.07f, .07f), (0, .1f))
+        .Lathe(new(-.01f, .07f, .07f), 6, Lime, (.08f, 0), (.07f, .09f), (0, .12f));
 }

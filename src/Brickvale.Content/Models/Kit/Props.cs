@@ -21,7 +21,7 @@ internal static class Props
         .Lathe(default, 6, Shade(paint, .84f), (.88f, 0), (.84f, YardHeight - Lift))
         .Disc(new(0, YardHeight, 0), .81f, paint, 6);
 
-    /// <summary>Walls of <paramref name="size"/> under a tiled roof that rises by <paramref name="rise"/>, with the gable to the front.</summary>
+    /// <summary>Walls of <paramref name="size"/> under a tiled roof that rises by <paramref name="rise"/>, gable to the front.</summary>
     public static Shape House(this Shape shape, Vector3 at, Vector3 size, float rise, uint wall, uint roof) => shape
         .Block(at, size, wall)
         .Gable(at + new Vector3(0, size.Y, 0), size with { Y = rise }, wall)
@@ -41,7 +41,7 @@ internal static class Props
             .Block(at + new Vector3(0, size.Y, 0), new(.06f, RoofThickness + .02f, depth + .02f), Shade(paint, .72f));
     }
 
-    /// <summary>A roof slope from <paramref name="top"/> to <paramref name="bottom"/> (X, Y), laid in courses, and its mirror image.</summary>
+    /// <summary>A tiled slope from <paramref name="top"/> to <paramref name="bottom"/> (X, Y), and its mirror image.</summary>
     public static Shape Slopes(this Shape shape, Vector3 at, Vector2 top, Vector2 bottom, float depth, uint paint)
     {
         var run = bottom - top;
@@ -61,7 +61,7 @@ internal static class Props
     public static Shape Patch(this Shape shape, Vector3 at, float width, float depth, uint paint) =>
         shape.Add(new Shape().Panel(new(0, -depth / 2, 0), width, depth, paint), at, new(90, 0, 0));
 
-    /// <summary>A flat rectangle on a wall; <paramref name="at"/> is the middle of its lower edge. Higher layers cover lower ones.</summary>
+    /// <summary>A rectangle on a wall; <paramref name="at"/> is the middle of its lower edge. Higher layers cover lower ones.</summary>
     public static Shape Panel(this Shape shape, Vector3 at, float width, float height, uint paint, float yaw = 0, int layer = 1)
     {
         float x = width / 2, z = -Lift * layer;
@@ -130,7 +130,9 @@ internal static class Props
     {
         float length = Vector3.Distance(from, to);
         var end = new Shape().Disc(new(0, Lift, 0), radius * .68f, core, sides);
-        var roll = new Shape().Cylinder(default, radius, length, paint, sides).Add(end, at: new(0, length, 0)).Add(end, turn: new(0, 0, 180));
+        var roll = new Shape().Cylinder(default, radius, length, paint, sides)
+            .Add(end, at: new(0, length, 0))
+            .Add(end, turn: new(0, 0, 180));
         var aim = Rotations.Look(to - from) * Rotations.Euler(90, 0, 0);
         return shape.Add(roll, Matrix4x4.CreateFromQuaternion(aim) * Matrix4x4.CreateTranslation(from));
     }

@@ -1,0 +1,201 @@
+using static Brickvale.Content.Paint;
+
+namespace Brickvale.Content;
+
+/// <summary>The woods, and the buildings that turn their logs into planks and furniture.</summary>
+internal static class ForestBuildings
+{
+    private const uint Sawdust = 0xE6C283, Brick = 0xC8603F, Birch = 0xF2EEE4;
+
+    public static IEnumerable<BuildingArt> All =>
+    [
+        new("trees", Trees, LeafyLog),
+        new("pines", Pines, LogPile),
+        new("sawmill", Sawmill, Planks),
+        new("sawmill_var01", WaterMill, Beams),
+        new("woodfactory", WoodFactory, Table),
+        new("furnitureshop", FurnitureShop, Armchair),
+    ];
+
+    private static Model Trees()
+    {
+        var grove = new Shape()
+            .Oak(new(-.46f, 0, .14f), 1.15f, Red)
+            .Oak(new(.4f, 0, .18f), 1.2f, Gold)
+            .Oak(new(-.3f, 0, -.4f), .85f, 0xFFB32E)
+            .Oak(new(.5f, 0, -.28f), .7f, 0xF0692F)
+            .Roll(new(.14f, 0, -.3f), new(.14f, .11f, -.3f), .09f, DarkWood, Timber)
+            .Log(new(-.08f, .07f, -.62f), new(.3f, .07f, -.52f));
+        foreach (var (x, z) in ((float, float)[])[(-.02f, -.38f), (.3f, -.4f), (-.62f, -.28f), (.02f, -.12f)])
+            grove.Disc(new(x, .006f, z), .05f, Orange, 4);
+
+        return new Model(grove) { Parts = [Swaying(new Shape().Oak(default, 1.45f, Orange), new(-.04f, 0, .36f))] }
+            .OnYard(0xA9B84A, yaw: 0);
+    }
+
+    private static Model Pines()
+    {
+        var wood = new Shape()
+            .Pine(new(-.48f, 0, .22f), 1.1f, 0x3BA868)
+            .Pine(new(.46f, 0, .24f), 1.2f, 0x35A37E)
+            .Pine(new(-.46f, 0, -.3f), .85f)
+            .Pine(new(.52f, 0, -.26f), .8f)
+            .Pine(new(0, 0, -.14f), 1, 0x55BD5E)
+            .Add(LogPile(), new(.08f, .12f, -.56f), new(0, 55, 0), .85f)
+            .Ball(new(-.24f, .03f, -.56f), .08f, Stone, 5);
+
+        return new Model(wood) { Parts = [Swaying(new Shape().Pine(default, 1.5f), new(-.02f, 0, .42f))] }.OnYard(0xB5CF6B, yaw: 0);
+    }
+
+    private static MovingPart Swaying(Shape tree, Vector3 at) => new(tree, at, Motions.Swing(new(1.5f, 0, 4), 3.4f));
+
+    private static Model Sawmill()
+    {
+        var mill = new Shape()
+            .LongHouse(new(-.04f, 0, .38f), new(.82f, .46f, .46f), .26f, Wood, Needle)
+            .Framed(new(-.18f, 0, .15f), .36f, .32f, Coal, Timber)
+            .Window(new(.18f, .14f, .15f))
+            .Window(new(.37f, .22f, .38f), -90, .2f)
+            .Flue(new(-.28f, .6f, .46f), .26f)
+            .Block(new(-.02f, 0, -.22f), new(1.16f, .13f, .24f), Slate)
+            .Patch(new(.42f, .13f, -.27f), .28f, .07f, Timber)
+            .Patch(new(.42f, .13f, -.17f), .28f, .07f, Timber)
+            .Add(Planks(), new(.2f, .07f, -.54f), scale: .9f)
+            .Log(new(-.4f, .07f, -.56f), new(-.06f, .07f, -.56f))
+            .Add(LogPile(), new(.58f, .12f, .12f), scale: .8f);
+
+        const int Teeth = 10;
+        var blade = new Shape()
+            .Rod(new(0, 0, -.012f), new(0, 0, .012f), .23f, 0xE9EEF5, Teeth)
+            .Rod(new(0, 0, -.03f), new(0, 0, .03f), .07f, Red);
+        var tooth = new Shape().Face(White, new(-.07f, .2f, -.013f), new(.07f, .2f, -.013f), new(.07f, .31f, -.013f));
+        for (int i = 0; i < Teeth; i++) blade.Add(tooth, turn: new(0, 0, 360f * i / Teeth));
+
+        return new Model(mill)
+        {
+            Parts =
+            [
+                new(blade, new(.1f, .22f, -.22f), Motions.Spin(new(0, 0, -300)), Rest: new(22, 0, 0)),
+                new(new Shape().Log(new(-.22f, 0, 0), new(.22f, 0, 0), .1f), new(-.42f, .22f, -.22f), Motions.Slide(new(.2f, 0, 0), 2.4f)),
+            ],
+            Chimneys = [new(new(-.28f, .88f, .46f))],
+        }.OnYard(0xD0A062);
+    }
+
+    private static Model WaterMill()
+    {
+        var mill = new Shape()
+            .Block(new(0, 0, -.26f), new(1.14f, .02f, .42f), Stone)
+            .Patch(new(0, .02f, -.26f), 1.12f, .34f, Water)
+            .Disc(new(-.2f, .034f, -.26f), .11f, White, 6)
+            .Disc(new(-.38f, .034f, -.3f), .06f, White, 5)
+            .Block(new(-.08f, 0, .3f), new(.72f, .26f, .62f), Steel)
+            .House(new(-.08f, .26f, .3f), new(.68f, .3f, .58f), .34f, Cream, Slate)
+            .Window(new(-.28f, .33f, .01f))
+            .Window(new(-.08f, .58f, .01f))
+            .Door(new(.28f, 0, .3f), -90, .2f, .26f)
+            .Flue(new(-.26f, .66f, .42f), .3f, Brick)
+            .Add(Beams(), new(.54f, .09f, .2f), new(0, 70, 0), .9f)
+            .Log(new(-.2f, .07f, -.6f), new(.3f, .07f, -.6f))
+            .Pine(new(-.62f, 0, .1f), .6f);
+
+        const int Paddles = 10;
+        var wheel = new Shape()
+            .Roll(new(0, 0, -.07f), new(0, 0, .07f), .32f, Orange, DarkWood, Paddles)
+            .Rod(new(0, 0, -.12f), new(0, 0, .26f), .06f, Gold);
+        var paddle = new Shape().Block(new(0, .28f, 0), new(.05f, .12f, .13f), Wood);
+        for (int i = 0; i < Paddles; i++) wheel.Add(paddle, turn: new(0, 0, 360f * i / Paddles));
+        var spoke = new Shape().Panel(new(0, -.24f, -.08f), .05f, .48f, Orange);
+        for (int i = 0; i < 3; i++) wheel.Add(spoke, turn: new(0, 0, 60 * i));
+
+        return new Model(mill) { Parts = [new(wheel, new(.16f, .33f, -.22f), Motions.Spin(new(0, 0, -70)), Rest: new(14, 0, 0))] }
+            .OnYard(0x9BCB5A);
+    }
+
+    private static Model WoodFactory()
+    {
+        var works = new Shape()
+            .Block(new(-.04f, 0, .26f), new(.9f, .44f, .58f), Brick)
+            .Framed(new(-.24f, 0, -.03f), .32f, .34f, DarkWood, Cream)
+            .Window(new(.16f, .15f, -.03f), 0, .32f, .2f)
+            .Window(new(.41f, .15f, .26f), -90, .4f, .2f)
+            .Smokestack(new(-.6f, 0, .16f), .11f, 1.1f, Brick)
+            .Add(Planks(), at: new(-.26f, .08f, -.44f))
+            .Crate(new(.2f, 0, -.54f), .2f)
+            .Block(new(.56f, 0, -.16f), new(.18f, .08f, .18f), Coal)
+            .Block(new(.56f, 0, -.16f), new(.08f, .7f, .08f), Gold);
+
+        var skylight = new Shape().Block(default, new(.35f, .03f, .62f), Orange).Patch(new(.04f, .03f, 0), .12f, .46f, Glass);
+        var tooth = new Shape()
+            .Add(new Shape().Prism(default, .58f, Brick, new(-.15f, 0), new(.15f, 0), new(.15f, .2f)), new(0, 0, .29f), new(-90, 0, 0))
+            .Add(skylight, new(0, .1f, 0), new(0, 0, 33.7f));
+        for (int i = -1; i <= 1; i++) works.Add(tooth, at: new(i * .3f - .04f, .44f, .26f));
+
+        var jib = new Shape()
+            .Block(new(-.14f, 0, 0), new(.56f, .06f, .08f), Gold)
+            .Block(new(.13f, -.04f, 0), new(.11f, .13f, .13f), Coal)
+            .Block(new(-.38f, -.26f, 0), new(.02f, .26f, .02f), Coal)
+            .Log(new(-.38f, -.3f, -.16f), new(-.38f, -.3f, .16f));
+        return new Model(works)
+        {
+            Parts = [new(jib, new(.56f, .7f, -.16f), Motions.Swing(new(0, 24, 0), 4), Rest: new(0, -42, 0))],
+            Chimneys = [new(new(-.6f, 1.12f, .16f))],
+        }.OnYard(Steel);
+    }
+
+    private static Model FurnitureShop()
+    {
+        var shop = new Shape()
+            .Block(new(-.02f, 0, .26f), new(.9f, .56f, .6f), Cream)
+            .Box(new(-.02f, .56f, .26f), new(.96f, .07f, .66f), Teal)
+            .Cylinder(new(-.02f, .63f, .28f), .27f, .04f, White, 10)
+            .Window(new(-.16f, .04f, -.04f), 0, .5f, .32f)
+            .Door(new(.26f, 0, -.04f))
+            .Window(new(.43f, .12f, .26f), -90, .42f, .28f)
+            .Awning(new(-.02f, .5f, -.04f), .9f, .17f, Teal, 9)
+            .Patch(new(0, 0, -.46f), .72f, .36f, Purple)
+            .Add(Table(), new(.14f, .12f, -.46f), scale: .85f)
+            .Add(Armchair(), new(-.22f, .12f, -.46f), new(0, -60, 0), .75f)
+            .Cylinder(new(.58f, 0, -.16f), .02f, .34f, Coal, 4)
+            .Lathe(new(.58f, .32f, -.16f), 6, Glow(Gold), (.11f, 0), (.06f, .13f));
+
+        var sign = new Shape().Add(Armchair(), scale: 1.3f);
+        return new Model(shop) { Parts = [new(sign, new(-.02f, .86f, .28f), Motions.Spin(new(0, 40, 0)))] }.OnYard(Sawdust);
+    }
+
+    private static Shape LeafyLog() => new Shape()
+        .Roll(new(-.18f, 0, 0), new(.18f, 0, 0), .11f, Wood, Timber, 7)
+        .Ball(new(-.03f, .13f, .03f), .075f, Orange, 5);
+
+    private static Shape LogPile()
+    {
+        var pile = new Shape();
+        foreach (var (x, y) in ((float, float)[])[(-.08f, -.06f), (.08f, -.06f), (0, .07f)])
+            pile.Roll(new(x, y, -.17f), new(x, y, .17f), .085f, y > 0 ? Wood : DarkWood, Timber, 5);
+        return pile;
+    }
+
+    private static Shape Planks() => new Shape()
+        .Block(new(0, -.07f, -.07f), new(.4f, .06f, .12f), Shade(Timber, .88f))
+        .Block(new(0, -.07f, .07f), new(.4f, .06f, .12f), Shade(Timber, .88f))
+        .Add(new Shape().Block(default, new(.42f, .06f, .12f), Timber), turn: new(0, -22, 0));
+
+    private static Shape Beams() => new Shape()
+        .Block(new(0, -.1f, -.06f), new(.4f, .11f, .11f), Birch)
+        .Block(new(0, -.1f, .06f), new(.4f, .11f, .11f), Timber)
+        .Block(new(.02f, .01f, 0), new(.4f, .1f, .11f), Timber)
+        .Block(new(0, -.105f, 0), new(.06f, .225f, .24f), Slate);
+
+    private static Shape Table()
+    {
+        var table = new Shape().Block(new(0, .06f, 0), new(.36f, .05f, .26f), Wood).Patch(new(0, .11f, 0), .14f, .26f, Cream);
+        for (int i = 0; i < 4; i++) table.Block(new(i % 2 * .29f - .145f, -.14f, i / 2 * .19f - .095f), new(.05f, .2f, .05f), DarkWood);
+        return table;
+    }
+
+    private static Shape Armchair() => new Shape()
+        .Box(new(0, -.15f, -.02f), new(.2f, .13f, .26f), Pink)
+        .Box(new(0, -.15f, .11f), new(.28f, .34f, .09f), Red)
+        .Box(new(-.135f, -.15f, 0), new(.08f, .21f, .27f), Red)
+        .Box(new(.135f, -.15f, 0), new(.08f, .21f, .27f), Red);
+}
