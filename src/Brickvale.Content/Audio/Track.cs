@@ -1,6 +1,6 @@
 namespace Brickvale.Content;
 
-/// <summary>A timeline that sounds are laid on. It grows to hold them, unless it is a loop: then what passes the end wraps around.</summary>
+/// <summary>A timeline that sounds are laid on. It grows to hold them, except in a loop, where they wrap around.</summary>
 internal sealed class Track
 {
     private float[] _samples = [];

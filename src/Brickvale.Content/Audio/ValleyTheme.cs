@@ -33,7 +33,7 @@ internal sealed class ValleyTheme
     ];
 
     private static readonly (string Chord, string Melody)[] Ending =
-        [("F", "A5:2 F5:2 E5:1 F5:1 A4:2"), ("G", "B4:2 D5:2 G5:2 D5:2"), ("C", "C5:8")];
+        [("F", "A5:2 F5:2 E5:1 F5:1 A4:2"), ("G", "B4:2 D5:2 G5:2 D5:2"), ("C", "C5:5 G4:1 C5:1 D5:1")];
 
     private readonly Track _track = Track.Loop((2 * Tune.Length + Answer.Length) * BarSeconds);
 
