@@ -10,6 +10,12 @@ internal static class BuildingModels
         .. ForestBuildings.All,
         .. FishingBuildings.All,
         .. OilBuildings.All,
+        .. MiningBuildings.All,
+        .. BankBuildings.All,
+        .. JewelBuildings.All,
+        .. EnergyBuildings.All,
+        .. TownBuildings.All,
+        .. NightlifeBuildings.All,
     ];
 
     public static BuildingArt? Find(string id) => All.FirstOrDefault(art => art.Id == id);

@@ -1,0 +1,13 @@
+namespace Brickvale.Content;
+
+/// <summary>Euler angles that turn an emblem or a wheel to the viewer, against the turn that <see cref="Model.OnYard"/> gives its building.</summary>
+internal static class Facing
+{
+    private const float YardYaw = 30;
+
+    /// <summary>For something built lying flat: raises its far edge.</summary>
+    public static Vector3 Propped(float degrees) => Leaning(-degrees);
+
+    /// <summary>For something built upright: tips its top away.</summary>
+    public static Vector3 Leaning(float degrees) => new(degrees, -YardYaw, 0);
+}
