@@ -43,7 +43,7 @@ internal static class BankBuildings
             .Box(new(0, .98f, .24f), new(.62f, .05f, .52f), Gold)
             .Taper(new(0, 1.03f, .24f), new(.56f, .14f, .46f), new(.2f, .14f), Navy)
             .Taper(new(0, 0, -.2f), new(.74f, .52f, .7f), new(.62f, .1f), Navy)
-            .Block(new(0, .52f, -.13f), new(.66f, .05f, .28f), Blue)
+            .Block(new(0, .52f, -.13f), new(.66f, .05f, .28f), Steel)
             .Patch(new(0, .008f, -.62f), .3f, .16f, Red);
         foreach (float x in new[] { -.46f, .46f })
         {
@@ -53,7 +53,8 @@ internal static class BankBuildings
 
         // The vault's door lies on the sloping front, where the camera sees it whole.
         Vector3 door = new(0, .26f, -.4f), slope = new(-60, 0, 0);
-        bank.Add(new Shape().Shell(default, 10, [Silver], (.27f, 0), (.25f, .05f), (.2f, .05f)).Disc(new(0, .05f, 0), .2f, Steel, 10), door, slope);
+        var plate = new Shape().Shell(default, 10, [Silver], (.27f, 0), (.25f, .05f), (.2f, .05f)).Disc(new(0, .05f, 0), .2f, Slate, 10);
+        bank.Add(plate, door, slope);
         var handle = new Shape();
         for (int i = 0; i < 3; i++) handle.Add(new Shape().Block(new(0, .06f, 0), new(.34f, .04f, .045f), Gold), turn: new(0, 60 * i, 0));
         return new Model(bank) { Parts = [new(handle, door, Motions.Swing(new(0, 120, 0), 4), slope), Emblem(Silver, new(0, 1.33f, .26f))] }

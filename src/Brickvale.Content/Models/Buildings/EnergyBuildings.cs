@@ -41,7 +41,8 @@ internal static class EnergyBuildings
         var wheel = MiningBuildings.SpokedWheel(.18f, Coal);
         var bucket = new Shape().Taper(new(0, -.05f, .24f), new(.11f, .1f, .11f), new(.08f, .11f), Hazard);
         for (int i = 0; i < 6; i++) wheel.Add(bucket, turn: new(0, 60 * i, 0));
-        return new Model(mine) { Parts = [new(wheel, new(-.02f, .46f, -.1f), Motions.Spin(new(0, -70, 0)), Facing.Propped(55))] }.OnYard(0xA9B08E);
+        return new Model(mine) { Parts = [new(wheel, new(-.02f, .46f, -.1f), Motions.Spin(new(0, -70, 0)), Facing.Propped(55))] }
+            .OnYard(0xA9B08E);
     }
 
     private static Model UraniumRefinery()
@@ -110,7 +111,8 @@ internal static class EnergyBuildings
             .Shell(default, 6, [White], (.09f, .3f), (.05f, 1.05f))
             .Box(new(0, 1, 0), new(.14f, .13f, .3f), Blue);
         List<MovingPart> rotors = [];
-        foreach (var (at, size, speed) in new (Vector3, float, float)[] { (new(-.22f, 0, .08f), 1, -110), (new(.48f, 0, -.1f), .62f, -150) })
+        (Vector3, float, float)[] turbines = [(new(-.22f, 0, .08f), 1, -110), (new(.48f, 0, -.1f), .62f, -150)];
+        foreach (var (at, size, speed) in turbines)
         {
             farm.Add(mast, at, Facing.Leaning(0), size);
             var hub = at + Vector3.Transform(new Vector3(0, 1.12f, -.2f) * size, Rotations.Euler(Facing.Leaning(0)));
@@ -167,12 +169,13 @@ internal static class EnergyBuildings
         }
         foreach (float x in new[] { -.3f, .1f })
             station.Box(new(x, 0, .04f), new(.2f, .34f, .12f), White).Panel(new(x, .14f, -.026f), .13f, .14f, Glow(Volt));
+        var sign = new Shape().Add(Bolt(Hazard), scale: 1.4f);
         return new Model(station)
         {
             Parts =
             [
                 new(new Shape().Add(TownBuildings.Car(Glass), scale: 1.5f), new(.1f, 0, -.28f), Motions.Slide(new(0, 0, -.2f), 4)),
-                new(new Shape().Add(Bolt(Hazard), scale: 1.4f), new(-.1f, .88f, .3f), Motions.Slide(new(0, .1f, 0), 1.6f), Facing.Leaning(0)),
+                new(sign, new(-.1f, .88f, .3f), Motions.Slide(new(0, .1f, 0), 1.6f), Facing.Leaning(0)),
             ],
         }.OnYard(0x6B7490);
     }
@@ -195,13 +198,15 @@ internal static class EnergyBuildings
     private static Shape Bolt(uint paint)
     {
         Vector2[] half = [new(-.13f, -.035f), new(.03f, -.035f), new(.07f, .22f)];
-        var prong = new Shape().Prism(new(0, -.03f, 0), .06f, Shade(paint, .8f), half).Face(Glow(paint), [.. half.Select(p => new Vector3(p.X, .034f, p.Y))]);
+        var prong = new Shape()
+            .Prism(new(0, -.03f, 0), .06f, Shade(paint, .8f), half)
+            .Face(Glow(paint), [.. half.Select(p => new Vector3(p.X, .034f, p.Y))]);
         return new Shape().Add(prong, turn: new(-35, 0, 0)).Add(new Shape().Add(prong, turn: new(0, 180, 0)), turn: new(-35, 0, 0));
     }
 
     private static Shape Atom()
     {
-        var orbit = new Shape().Add(new Shape().Shell(default, 8, [Glow(White)], (.21f, 0), (.16f, 0)), Matrix4x4.CreateScale(.48f, 1, 1));
+        var orbit = new Shape().Add(new Shape().Shell(default, 8, [Glow(Hazard)], (.21f, 0), (.15f, 0)), Matrix4x4.CreateScale(.48f, 1, 1));
         var atom = new Shape().Shell(default, 6, Facets(Uranium), (0, -.08f), (.09f, 0), (0, .09f));
         for (int i = 0; i < 3; i++) atom.Add(orbit, turn: new(0, 60 * i, 0));
         return new Shape().Add(atom, turn: new(-30, 0, 0));

@@ -1,6 +1,6 @@
 namespace Brickvale.Content;
 
-/// <summary>Euler angles that turn an emblem or a wheel to the viewer, against the turn that <see cref="Model.OnYard"/> gives its building.</summary>
+/// <summary>Euler angles that turn an emblem or a wheel to the viewer, undoing the turn of <see cref="Model.OnYard"/>.</summary>
 internal static class Facing
 {
     private const float YardYaw = 30;

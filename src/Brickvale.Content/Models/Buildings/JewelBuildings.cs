@@ -28,13 +28,15 @@ internal static class JewelBuildings
             .Add(RoughGem(Ruby), at: new(-.26f, .15f, -.52f))
             .Box(new(.34f, 0, -.5f), new(.24f, .13f, .2f), Wood)
             .Add(Nugget(Ruby), new(.34f, .15f, -.5f), scale: .55f);
-        foreach (var (yaw, lean, size) in new[] { (50, 40, .8f), (-75, 42, .85f), (-140, 44, .62f), (165, 46, .5f), (105, 52, .6f), (-20, 42, .66f) })
+        (int, int, float)[] crystals = [(50, 40, .8f), (-75, 42, .85f), (-140, 44, .62f), (165, 46, .5f), (105, 52, .6f), (-20, 42, .66f)];
+        foreach (var (yaw, lean, size) in crystals)
             deposit.Add(new Shape().Add(Crystal(Ruby), new(0, 0, .12f), new(lean, 0, 0), size), new(0, .12f, .1f), new(0, yaw, 0));
 
         var pick = new Shape()
             .Block(default, new(.05f, .5f, .05f), Timber)
             .Add(new Shape().Shell(default, 4, [Silver], (0, -.24f), (.06f, 0), (0, .24f)), new(0, .46f, 0), new(0, 0, 90));
-        return new Model(deposit) { Parts = [new(pick, new(.66f, .06f, -.2f), Motions.Swing(new(0, 0, 24), .9f), new(38, -30, 22))] }.OnYard(0xC9A9A6);
+        return new Model(deposit) { Parts = [new(pick, new(.66f, .06f, -.2f), Motions.Swing(new(0, 0, 24), .9f), new(38, -30, 22))] }
+            .OnYard(0xC9A9A6);
     }
 
     private static Model SapphireDeposit()
@@ -46,13 +48,13 @@ internal static class JewelBuildings
             .Shell(default, 9, Facets(0x2447B8), (.48f, .26f), (.32f, .06f))
             .Disc(new(0, .06f, 0), .32f, Glow(0xB5F1FF), 9)
             .Add(Crag(Rock, White), new(.6f, 0, -.22f), scale: .3f);
-        foreach (var (yaw, size) in new[] { (-30, .86f), (10, .7f), (-72, .74f), (52, .6f), (-115, .56f), (100, .42f), (-160, .36f), (150, .32f) })
+        (int, float)[] crystals = [(-30, .86f), (10, .7f), (-72, .74f), (52, .6f), (-115, .56f), (100, .42f), (-160, .36f), (150, .32f)];
+        foreach (var (yaw, size) in crystals)
             geode.Add(new Shape().Add(Crystal(Sapphire), new(0, .1f, .36f), new(16, 0, 0), size), turn: new(0, yaw, 0));
 
-        var bob = Motions.Slide(new(0, .12f, 0), 2.6f);
+        var hover = Motions.Both(Motions.Slide(new(0, .12f, 0), 2.6f), Motions.Spin(new(0, 60, 0)));
         var shard = new Shape().Shell(default, 5, Facets(Sapphire), (0, -.24f), (.17f, 0), (0, .28f));
-        return new Model(geode) { Parts = [new(shard, new(.03f, .34f, -.06f), seconds => bob(seconds) with { Turn = new(0, 60 * seconds, 0) })] }
-            .OnYard(0xC4D3E8);
+        return new Model(geode) { Parts = [new(shard, new(.03f, .34f, -.06f), hover)] }.OnYard(0xC4D3E8);
     }
 
     private static Model SapphireSaw()
@@ -69,7 +71,7 @@ internal static class JewelBuildings
         for (int i = -1; i <= 1; i++)
         {
             works.Gable(new(-.05f + i * .29f, .44f, .38f), new(.29f, .13f, .4f), Cream)
-                .Roof(new(-.05f + i * .29f, .44f, .38f), new(.2f, .13f, .36f), 0x2F4FA8);
+                .Roof(new(-.05f + i * .29f, .44f, .38f), new(.2f, .13f, .36f), Teal);
         }
 
         var blade = new Shape()
@@ -121,7 +123,6 @@ internal static class JewelBuildings
             .Storeys(new(0, 0, .12f), new(.9f, .6f, .62f), Cream, Glow(Glass), 2, 3)
             .Block(new(0, .6f, .12f), new(.98f, .04f, .7f), Gold)
             .Taper(new(0, .64f, .12f), new(.92f, .2f, .64f), new(.66f, .38f), Roof)
-            .Box(new(0, .84f, .12f), new(.2f, .06f, .14f), Gold)
             .Panel(new(0, 0, -.205f), .2f, .3f, Roof)
             .Patch(new(0, .008f, -.45f), .24f, .5f, Roof)
             .Awning(new(0, .4f, -.19f), .9f, .2f, Sapphire, 7);
@@ -129,7 +130,8 @@ internal static class JewelBuildings
             shop.Cylinder(new(x, 0, -.55f), .085f, .1f, White, 6).Add(CutGem(Sapphire), new(x, .18f, -.55f), scale: .55f);
         shop.Ball(new(.62f, .12f, .02f), .14f, Leaf, 6).Ball(new(-.62f, .12f, .02f), .14f, Leaf, 6);
         var ring = new Shape().Add(GemRing(0xBDEBFF), scale: 1.9f);
-        return new Model(shop) { Parts = [new(ring, new(.03f, 1.14f, .06f), Motions.Swing(new(0, 32, 0), 3.4f), Facing.Leaning(42))] }.OnYard(0xEADFCB);
+        return new Model(shop) { Parts = [new(ring, new(.03f, 1.08f, .08f), Motions.Swing(new(0, 32, 0), 3.4f), Facing.Leaning(42))] }
+            .OnYard(0xEADFCB);
     }
 
     private static Model RubyJeweller()

@@ -16,7 +16,9 @@ internal static class MiningBuildings
 
     /// <summary>A blunt, lopsided peak, one unit across and one tall.</summary>
     public static Shape Crag(uint rock, uint cap) => new Shape().Add(
-        new Shape().Shell(default, 6, [rock, Shade(rock, .9f)], (.5f, 0), (.43f, .38f), (.25f, .76f)).Shell(default, 6, [cap], (.25f, .76f), (0, 1)),
+        new Shape()
+            .Shell(default, 6, [rock, Shade(rock, .9f)], (.5f, 0), (.43f, .38f), (.25f, .76f))
+            .Shell(default, 6, [cap], (.25f, .76f), (0, 1)),
         Matrix4x4.CreateRotationY(.3f) * (Matrix4x4.Identity with { M21 = .06f, M23 = .08f }));
 
     private static Model GoldMine()
@@ -40,7 +42,8 @@ internal static class MiningBuildings
         {
             mine.Add(Nugget(Gold), at, new(0, at.X * 400, 0), size);
         }
-        return new Model(mine) { Parts = [new(Cart(Red, Gold), new(0, .03f, -.57f), Motions.Slide(new(0, 0, .34f), 3.2f))] }.OnYard(0xE8C483);
+        return new Model(mine) { Parts = [new(Cart(Red, Gold), new(0, .03f, -.57f), Motions.Slide(new(0, 0, .34f), 3.2f))] }
+            .OnYard(0xC99560);
     }
 
     private static Model SilverMine()
@@ -76,21 +79,22 @@ internal static class MiningBuildings
             .Add(Ingot(Gold), new(-.32f, .06f, -.5f), scale: .85f)
             .Add(Ingot(Gold), new(-.32f, .06f, -.32f), scale: .85f)
             .Add(Ingot(Gold), new(-.32f, .16f, -.41f), new(0, 90, 0), .85f);
-        var screw = SpokedWheel(.27f, Gold).Cylinder(new(0, -.52f, 0), .05f, .52f, Silver, 5).Cylinder(new(0, -.6f, 0), .15f, .09f, Steel, 6);
-        var turn = Motions.Swing(new(0, 140, 0), 2.4f, -.25f);
-        var plunge = Motions.Slide(new(0, -.14f, 0), 2.4f);
-        return Press(works, new(screw, new(.2f, .98f, .16f), seconds => new(plunge(seconds).Offset, turn(seconds).Turn)), Gold).OnYard(0xD9C7A6);
+        var screw = SpokedWheel(.27f, Gold)
+            .Cylinder(new(0, -.52f, 0), .05f, .52f, Silver, 5)
+            .Cylinder(new(0, -.6f, 0), .15f, .09f, Steel, 6);
+        var stroke = Motions.Both(Motions.Slide(new(0, -.14f, 0), 2.4f), Motions.Swing(new(0, 140, 0), 2.4f, -.25f));
+        return Press(works, new(screw, new(.2f, .98f, .16f), stroke), Gold).OnYard(0xD9C7A6);
     }
 
     private static Model SilverPress()
     {
         var works = PressWorks(Blue, Silver)
-            .Add(Coin(Silver), new(-.33f, .09f, -.4f), new(0, 0, 0), 1.05f)
+            .Add(Coin(Silver), new(-.33f, .09f, -.4f), scale: 1.05f)
             .Cylinder(new(-.33f, 0, -.4f), .18f, .07f, Steel, 6);
         var roller = new Shape().Add(
-            new Shape().Shell(new(0, -.2f, 0), 8, [Silver, Steel], (.2f, 0), (.2f, .4f)).Add(SpokedWheel(.24f, Orange), at: new(0, -.35f, 0)),
+            SpokedWheel(.24f, Orange).Shell(new(0, .15f, 0), 8, [Silver, Steel], (.2f, 0), (.2f, .4f)),
             turn: new(0, 0, 90));
-        return Press(works, new(roller, new(.2f, .52f, .16f), Motions.Spin(new(-120, 0, 0))), Silver).OnYard(0x98A4BC);
+        return Press(works, new(roller, new(.55f, .52f, .16f), Motions.Spin(new(-120, 0, 0))), Silver).OnYard(0x98A4BC);
     }
 
     /// <summary>What both presses have: a furnace, two uprights and a belt that runs out between them.</summary>

@@ -28,13 +28,15 @@ internal static class NightlifeBuildings
             .Add(Die(), new(.48f, 0, -.36f), new(0, 15, 0), .28f)
             .Add(Chip(Blue), new(-.46f, .04f, -.38f), scale: .95f)
             .Add(Chip(Crimson), new(-.44f, .12f, -.35f), new(0, 20, 0), .95f);
+        var hand = new Shape();
         foreach (var (lean, suit) in new[] { (24, Night), (-24, Night), (0, Crimson) })
         {
             var card = new Shape()
                 .Block(default, new(.3f, .62f, .02f), Glow(lean == 0 ? White : 0xE6E8F5))
                 .Add(new Shape().Disc(default, .1f, suit, 4), new(0, .44f, -.016f), new(-90, 0, 0));
-            casino.Add(new Shape().Add(card, new(-lean * .004f, 0, lean == 0 ? -.03f : 0), new(0, 0, lean)), new(-.22f, .52f, .52f), Facing.Leaning(14), .85f);
+            hand.Add(card, new(-lean * .004f, 0, lean == 0 ? -.03f : 0), new(0, 0, lean));
         }
+        casino.Add(hand, new(-.22f, .55f, .52f), Facing.Leaning(14), .85f);
 
         var wheel = new Shape()
             .Shell(default, 16, [Crimson, Night], (.45f, 0), (.26f, .01f))
@@ -58,10 +60,10 @@ internal static class NightlifeBuildings
             .Add(Speaker(), at: new(-.34f, 0, -.44f))
             .Add(Speaker(), at: new(.34f, 0, -.44f))
             .Rod(new(-.2f, .5f, .42f), new(-.16f, 1.05f, .34f), .03f, Steel, 4);
-        uint[] lights = [NeonBlue, NeonPink, NeonYellow, Purple];
+        uint[] lights = [Glow(NeonBlue), Glow(NeonPink), Glow(NeonYellow), Glow(Purple)];
         for (int row = 0; row < 4; row++)
             for (int column = 0; column < 4; column++)
-                club.Patch(new(-.3f + column * .2f, .512f, -.18f + row * .175f), .17f, .145f, Glow(lights[(column + row * 3) % lights.Length]));
+                club.Patch(new(-.3f + column * .2f, .512f, -.18f + row * .175f), .17f, .145f, lights[(column + row * 3) % lights.Length]);
 
         // Each band of mirrors starts on another paint, which makes a chequer.
         uint[] mirrors = [Glow(White), Steel, Glow(Glass), Stone, Glow(White), Steel, Glow(Glass), Stone];
@@ -76,7 +78,7 @@ internal static class NightlifeBuildings
     {
         var stage = new Shape()
             .Box(new(0, 0, .2f), new(1, .17f, .56f), Night)
-            .Patch(new(0, .175f, .18f), .9f, .44f, Slate)
+            .Patch(new(0, .175f, .18f), .9f, .44f, Cream)
             .Panel(new(0, .07f, -.086f), .92f, .05f, Glow(NeonBlue))
             .Add(Speaker(), new(-.6f, 0, .04f), scale: 1.35f)
             .Add(Speaker(), new(.6f, 0, .04f), scale: 1.35f)
@@ -114,7 +116,8 @@ internal static class NightlifeBuildings
 
     private static Shape Figure(uint shirt) => new Shape()
         .Shell(default, 4, [shirt], (.07f, 0), (.095f, .13f), (0, .17f))
-        .Shell(new(0, .21f, 0), 5, [0xFFCFA3], (0, -.06f), (.06f, 0), (0, .055f));
+        .Shell(new(0, .21f, 0), 5, [0xFFCFA3], (.04f, -.06f), (.06f, .02f))
+        .Shell(new(0, .21f, 0), 5, [DarkWood], (.06f, .02f), (0, .045f));
 
     private static Shape Speaker()
     {
@@ -129,7 +132,8 @@ internal static class NightlifeBuildings
     private static Shape Die()
     {
         var die = new Shape().Box(default, Vector3.One, White);
-        foreach (var (turn, pips) in new (Vector3, float[])[] { (default, [-.24f, 0, .24f]), (new(-90, 0, 0), [0]), (new(0, 0, -90), [-.18f, .18f]) })
+        (Vector3, float[])[] faces = [(default, [-.24f, 0, .24f]), (new(-90, 0, 0), [0]), (new(0, 0, -90), [-.18f, .18f])];
+        foreach (var (turn, pips) in faces)
         {
             var face = new Shape();
             foreach (float pip in pips) face.Disc(new(pip, .52f, pip), .13f, Night, 5);

@@ -41,7 +41,8 @@ internal static class TownBuildings
             .Ball(new(.14f, .13f, -.53f), .11f, Leaf, 5)
             .Ball(new(.33f, .11f, -.52f), .09f, Needle, 5);
         for (int i = -2; i <= 2; i++) city.Patch(new(i * .24f, .008f, -.255f), .12f, .025f, White);
-        return new Model(city) { Parts = [new(Car(Gold), new(.44f, 0, -.22f), Motions.Slide(new(-.9f, 0, 0), 5), new(0, 90, 0))] }.OnYard(Tarmac);
+        return new Model(city) { Parts = [new(Car(Gold), new(.44f, 0, -.22f), Motions.Slide(new(-.9f, 0, 0), 5), new(0, 90, 0))] }
+            .OnYard(Tarmac);
     }
 
     private static Model Mall()
@@ -49,7 +50,8 @@ internal static class TownBuildings
         var vault = new Shape();
         for (int i = 0; i < 4; i++)
         {
-            vault.Shell(new(0, i * .17f, 0), 8, [Glass], (.21f, .03f), (.21f, .17f)).Shell(new(0, i * .17f, 0), 8, [White], (.215f, 0), (.215f, .03f));
+            vault.Shell(new(0, i * .17f, 0), 8, [Glass], (.21f, .03f), (.21f, .17f))
+                .Shell(new(0, i * .17f, 0), 8, [White], (.215f, 0), (.215f, .03f));
         }
         var mall = new Shape()
             .Storeys(new(0, 0, .1f), new(.42f, .56f, .68f), White, Glow(Glass), 2, 2)
@@ -65,9 +67,11 @@ internal static class TownBuildings
                 .Box(new(x, height, .12f), new(.46f, .06f, .54f), roof)
                 .Awning(new(x, .26f, -.13f), .4f, .13f, roof);
         }
-        mall.Shell(new(.42f, .6f, .12f), 8, [Gold, White], (.17f, 0), (0, .08f)).Rod(new(.42f, .48f, .12f), new(.42f, .62f, .12f), .02f, White, 3);
+        mall.Shell(new(.42f, .6f, .12f), 8, [Gold, White], (.17f, 0), (0, .08f))
+            .Rod(new(.42f, .48f, .12f), new(.42f, .62f, .12f), .02f, White, 3);
         var sign = new Shape().Add(ShoppingBag(Magenta), scale: 1.6f);
-        return new Model(mall) { Parts = [new(sign, new(-.42f, .86f, .14f), Motions.Swing(new(0, 24, 0), 3), Facing.Leaning(35))] }.OnYard(Tarmac);
+        return new Model(mall) { Parts = [new(sign, new(-.42f, .86f, .14f), Motions.Swing(new(0, 24, 0), 3), Facing.Leaning(35))] }
+            .OnYard(Tarmac);
     }
 
     private static Shape ShoppingBag(uint paint) => new Shape()

@@ -8,9 +8,10 @@ internal static class Treasures
     public const uint Silver = 0xD8E6FA, Ruby = 0xF5274E, Sapphire = 0x2B7BFF, Uranium = 0x8CFF3A;
 
     public static Shape Nugget(uint metal) => new Shape().Add(
-        new Shape().Shell(default, 5, [Glow(metal), Gleam(metal), metal], (0, -.13f), (.17f, -.04f), (.12f, .1f), (0, .14f)), turn: new(18, 10, 24));
+        new Shape().Shell(default, 5, [Glow(metal), Gleam(metal), metal], (0, -.13f), (.17f, -.04f), (.12f, .1f), (0, .14f)),
+        turn: new(18, 10, 24));
 
-    public static Shape Ore(uint metal) => Nugget(metal).Add(Nugget(metal), new(.13f, -.05f, -.09f), new(0, 70, 0), .55f);
+    public static Shape Ore(uint metal) => Nugget(metal).Ball(new(.08f, -.07f, -.03f), .13f, Coal, 5);
 
     public static Shape Ingot(uint metal) => new Shape()
         .Taper(new(0, -.06f, 0), new(.36f, .12f, .2f), new(.28f, .12f), metal)
@@ -21,7 +22,7 @@ internal static class Treasures
     {
         var side = new Shape()
             .Shell(default, 10, [Glow(metal)], (.18f, .03f), (.135f, .03f))
-            .Disc(new(0, .03f, 0), .135f, Shade(metal, .74f), 10)
+            .Disc(new(0, .03f, 0), .135f, Glow(Shade(metal, .84f)), 10)
             .Disc(new(0, .036f, 0), .085f, Gleam(metal), 4);
         return new Shape().Shell(default, 10, [Shade(metal, .85f)], (.18f, -.03f), (.18f, .03f)).Add(side).Add(side, turn: new(180, 0, 0));
     }

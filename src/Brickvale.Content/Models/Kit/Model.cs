@@ -50,5 +50,8 @@ internal static class Motions
     public static Motion Slide(Vector3 offset, float period, float phase = 0) =>
         seconds => new(offset * (Wave(seconds, period, phase - .25f) + 1) / 2);
 
+    /// <summary>Moves as one motion does while it turns as another does.</summary>
+    public static Motion Both(Motion travel, Motion turn) => seconds => new(travel(seconds).Offset, turn(seconds).Turn);
+
     private static float Wave(float seconds, float period, float phase) => MathF.Sin(MathF.Tau * (seconds / period + phase));
 }

@@ -20,8 +20,9 @@ internal sealed partial class Shape
     }
 
     /// <summary>A ring lying flat around <paramref name="centre"/>: a wheel's rim, a bracelet.</summary>
-    public Shape Hoop(Vector3 centre, float radius, float thickness, uint paint, int sides = 10) =>
-        Shell(centre, sides, [paint], (radius, -thickness), (radius + thickness, 0), (radius, thickness), (radius - thickness, 0), (radius, -thickness));
+    public Shape Hoop(Vector3 centre, float radius, float thickness, uint paint, int sides = 10) => Shell(
+        centre, sides, [paint],
+        (radius, -thickness), (radius + thickness, 0), (radius, thickness), (radius - thickness, 0), (radius, -thickness));
 
     /// <summary>A block with a grid of windows on its front and on both flanks.</summary>
     public Shape Storeys(Vector3 at, Vector3 size, uint wall, uint glass, int floors, int bays)
