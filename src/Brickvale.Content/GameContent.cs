@@ -1,0 +1,17 @@
+namespace Brickvale.Content;
+
+/// <summary>Hands the game's scenes, texts and inline sprites to a world that has just begun, and starts loading the main scene.</summary>
+internal static class GameContent
+{
+    /// <param name="cheats">Whether the cheats panel exists.</param>
+    /// <param name="canDraw">Whether this machine has the fonts for a language.</param>
+    public static void Load(bool cheats, Func<Language, bool> canDraw)
+    {
+        Localization.Load(Languages.All, canDraw);
+        Localization.CurrentLanguageCode = Platform.Get<IDevice>().LanguageCode;
+        TextSprites.Define();
+
+        Scenes.Define(MainScene.Name, root => MainScene.Build(root, cheats));
+        Scenes.Load(MainScene.Name);
+    }
+}

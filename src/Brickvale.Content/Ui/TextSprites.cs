@@ -1,0 +1,13 @@
+namespace Brickvale.Content;
+
+/// <summary>The icons that texts show through a sprite tag.</summary>
+internal static class TextSprites
+{
+    public static void Define()
+    {
+        InlineSprites.Define("CoinIcon_BlackOutline", Icons.Coin);
+        InlineSprites.Define("Icon_Key_Gold", Icons.Key);
+        InlineSprites.Define("INEW_Confirm", Icons.Check);
+        InlineSprites.Define("INEW_Decline", Icons.Cross);
+    }
+}

@@ -1,0 +1,13 @@
+namespace Brickvale.Desktop;
+
+/// <summary>The desktop's stand-ins for a phone's services. None uses the network.</summary>
+internal static class LocalServices
+{
+    public static void Provide(HostOptions options)
+    {
+        var settings = Settings.Load(options.DataFolder);
+        Platform.Provide<IDevice>(new LocalDevice(options.DataFolder, options.LanguageCode, settings.Online));
+    }
+}
+
+internal sealed record LocalDevice(string DataFolder, string LanguageCode, bool IsOnline) : IDevice;

@@ -1,0 +1,33 @@
+using System.Text.Json;
+
+namespace Brickvale.Desktop;
+
+/// <summary>The optional <c>settings.json</c> of the data folder. It may hold secrets, so it is never logged.</summary>
+internal sealed class Settings
+{
+    public const string FileName = "settings.json";
+
+    private static readonly JsonSerializerOptions Format = new(JsonSerializerDefaults.Web)
+    {
+        ReadCommentHandling = JsonCommentHandling.Skip,
+        AllowTrailingCommas = true,
+        RespectNullableAnnotations = true,
+    };
+
+    /// <summary>Nothing needs a network, so the game counts as online unless this says otherwise.</summary>
+    public bool Online { get; init; } = true;
+
+    /// <exception cref="InvalidDataException">The file is malformed.</exception>
+    public static Settings Load(string dataFolder)
+    {
+        string path = Path.Combine(dataFolder, FileName);
+        try
+        {
+            return File.Exists(path) ? JsonSerializer.Deserialize<Settings>(File.ReadAllText(path), Format) ?? new() : new();
+        }
+        catch (JsonException exception)
+        {
+            throw new InvalidDataException($"{path} is malformed at line {exception.LineNumber + 1}.");
+        }
+    }
+}
