@@ -7,6 +7,7 @@ internal static class LocalServices
     {
         var settings = Settings.Load(options.DataFolder);
         Platform.Provide<IDevice>(new LocalDevice(options.DataFolder, options.LanguageCode, settings.Online));
+        Platform.Provide<IPreferences>(new JsonPreferences(options.DataFolder));
     }
 }
 

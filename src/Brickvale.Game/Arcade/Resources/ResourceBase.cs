@@ -1,0 +1,3 @@
+namespace Brickvale.Game;
+
+internal class ResourceBase : Component; // PENDING
