@@ -37,6 +37,9 @@ internal static class GameHost
     {
         foreach (var channel in Enum.GetValues<AudioChannel>()) SoundManager.SetMuted(channel, true);
         Input.CancelTouch();
+
+        // The settling frames must not count as watching.
+        (Platform.Find<IAdNetwork>() as LocalAds)?.CloseAd();
         for (float settled = 0; settled < SettleSeconds; settled += SettleStep)
         {
             Time.Scale = 1;

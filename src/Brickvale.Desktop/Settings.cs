@@ -17,6 +17,9 @@ internal sealed class Settings
     /// <summary>Nothing needs a network, so the game counts as online unless this says otherwise.</summary>
     public bool Online { get; init; } = true;
 
+    /// <summary>The keys and ad unit ids of the outside services. The local ones need none.</summary>
+    public ServiceKeys Keys { get; init; } = new();
+
     /// <exception cref="InvalidDataException">The file is malformed.</exception>
     public static Settings Load(string dataFolder)
     {

@@ -8,6 +8,14 @@ internal static class LocalServices
         var settings = Settings.Load(options.DataFolder);
         Platform.Provide<IDevice>(new LocalDevice(options.DataFolder, options.LanguageCode, settings.Online));
         Platform.Provide<IPreferences>(new JsonPreferences(options.DataFolder));
+        Platform.Provide(settings.Keys);
+        Platform.Provide<IAdNetwork>(new LocalAds());
+
+        var journal = new AnalyticsJournal(options.DataFolder);
+        Platform.Provide<IAnalytics>(new LocalAnalytics(journal));
+        Platform.Provide<IRevenueAnalytics>(new LocalRevenueAnalytics(journal));
+        Platform.Provide<IAttribution>(new LocalAttribution(journal));
+        Platform.Provide<ISocial>(new LocalSocial(journal));
     }
 }
 

@@ -22,6 +22,9 @@ public static class Input
     /// <summary>The back key went down in this frame.</summary>
     public static bool BackPressed { get; private set; }
 
+    /// <summary>While set, something covers the whole game: the back key goes here instead, and pinches are dropped.</summary>
+    public static Action? BackInterceptor { get; set; }
+
     public static void ReportPress(Vector2 position) => Reports.Enqueue((TouchPhase.Began, position));
 
     public static void ReportMove(Vector2 position) => Reports.Enqueue((TouchPhase.Moved, position));
@@ -39,6 +42,11 @@ public static class Input
         (Pinch, _pendingPinch) = (_pendingPinch, 1);
         BackPressed = _pendingBacks > 0;
         if (BackPressed) _pendingBacks--;
+        if (BackInterceptor is { } intercept)
+        {
+            if (BackPressed) Log.Guard(intercept);
+            (BackPressed, Pinch) = (false, 1);
+        }
         Touch = Touch is { IsOver: false } touch ? Continue(touch) : Begin();
         if (Touch is { } current) PointerRouter.Route(current);
     }
@@ -47,6 +55,7 @@ public static class Input
     {
         Reports.Clear();
         PointerRouter.Clear();
+        BackInterceptor = null;
         (Touch, BackPressed, Pinch, _pendingPinch, _pendingBacks) = (null, false, 1, 1, 0);
     }
 

@@ -17,13 +17,13 @@ public abstract partial class Component
     protected Tween Invoke(Action action, float seconds) => Delay.Call(seconds, action).InGameTime().BoundTo(this);
 
     /// <summary>Hears an event, whatever its payload, until this component is disabled. Call it from <see cref="OnEnabled"/>.</summary>
-    protected void Listen(string name, Action handler) => Subscribe(name, handler);
+    public void Listen(string name, Action handler) => Subscribe(name, handler);
 
-    protected void Listen<T>(string name, Action<T> handler) => Subscribe(name, handler);
+    public void Listen<T>(string name, Action<T> handler) => Subscribe(name, handler);
 
-    protected void Listen<T1, T2>(string name, Action<T1, T2> handler) => Subscribe(name, handler);
+    public void Listen<T1, T2>(string name, Action<T1, T2> handler) => Subscribe(name, handler);
 
-    protected void Listen<T1, T2, T3>(string name, Action<T1, T2, T3> handler) => Subscribe(name, handler);
+    public void Listen<T1, T2, T3>(string name, Action<T1, T2, T3> handler) => Subscribe(name, handler);
 
     private void Subscribe(string name, Delegate handler)
     {

@@ -1,0 +1,8 @@
+namespace Brickvale.Game;
+
+internal enum AdType
+{
+    Interstitial,
+    Rewarded,
+    Banner,
+}
