@@ -10,6 +10,7 @@ internal static class GameContent
         Localization.Load(Languages.All, canDraw);
         Localization.CurrentLanguageCode = Platform.Get<IDevice>().LanguageCode;
         TextSprites.Define();
+        AppMetricaEvents.Activate();
 
         Scenes.Define(MainScene.Name, root => MainScene.Build(root, cheats));
         Scenes.Load(MainScene.Name);

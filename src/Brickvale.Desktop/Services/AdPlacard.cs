@@ -1,5 +1,3 @@
-using Brickvale.Content;
-
 namespace Brickvale.Desktop;
 
 /// <summary>
