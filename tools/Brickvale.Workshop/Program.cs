@@ -1,1 +1,9 @@
-return 0;
+using System.CommandLine;
+using Brickvale.Workshop;
+
+// Each command lives in a folder of its own and adds one line here.
+var workshop = new RootCommand("Tools for making Brickvale.")
+{
+    GalleryCommand.Create(),
+};
+return workshop.Parse(args).Invoke();

@@ -44,5 +44,6 @@ public static class InlineSprites
 
     public static void Define(string name, Sprite sprite) => ByName[name] = sprite;
 
-    public static Sprite? Find(string name) => ByName.GetValueOrDefault(name);
+    public static Sprite? Find(ReadOnlySpan<char> name) =>
+        ByName.GetAlternateLookup<ReadOnlySpan<char>>().TryGetValue(name, out var sprite) ? sprite : null;
 }

@@ -1,0 +1,59 @@
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace Brickvale.Desktop;
+
+/// <summary>Photographs models for the interface.</summary>
+internal sealed class Portraits(GL gl, MeshPainter painter)
+{
+    /// <summary>The outline's width as a share of the portrait's side.</summary>
+    private const float Outline = .032f;
+
+    private const int OutlineStamps = 16;
+
+    private readonly RenderTarget _scene = new(gl, solid: true), _resolved = new(gl, solid: false);
+
+    public void Paint(SKCanvas canvas, ModelSprite sprite, int side)
+    {
+        if (sprite.Mesh.TriangleCount == 0) return;
+        using var photo = Photograph(sprite, side);
+        using var image = SKImage.FromBitmap(photo);
+        using var silhouette = SKColorFilter.CreateBlendMode(Color.Hex(Palette.Ink).ToSkia(), SKBlendMode.SrcIn);
+        using var ink = new SKPaint { ColorFilter = silhouette };
+        for (int i = 0; i < OutlineStamps; i++)
+        {
+            var (sin, cos) = MathF.SinCos(MathF.Tau * i / OutlineStamps);
+            canvas.DrawImage(image, MathF.Round(cos * side * Outline), MathF.Round(sin * side * Outline), SKSamplingOptions.Default, ink);
+        }
+        canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default);
+    }
+
+    private static Matrix4x4 Frame(Mesh mesh, Matrix4x4 placement, float pitch)
+    {
+        var view = Matrix4x4.CreateRotationX(float.DegreesToRadians(-pitch));
+        var toView = placement * view;
+        Vector3 min = new(float.MaxValue), max = new(float.MinValue);
+        foreach (var vertex in mesh.Vertices)
+        {
+            var point = Vector3.Transform(vertex.Position, toView);
+            (min, max) = (Vector3.Min(min, point), Vector3.Max(max, point));
+        }
+        var size = max - min;
+        float side = Math.Max(size.X, size.Y) / (1 - 2.5f * Outline);
+        return view * Matrix4x4.CreateTranslation(-(min + max) / 2) * Matrix4x4.CreateOrthographicLeftHanded(side, side, -size.Z - 1, size.Z + 1);
+    }
+
+    private SKBitmap Photograph(ModelSprite sprite, int side)
+    {
+        _scene.Resize(new(side, side));
+        _resolved.Resize(_scene.Size);
+        _scene.Clear(Color.Clear);
+
+        var placement = Matrix4x4.CreateRotationY(float.DegreesToRadians(sprite.Yaw));
+        painter.UseLit(Frame(sprite.Mesh, placement, sprite.Pitch), MeshPainter.DefaultToSun, shadows: null, translucent: false);
+        using var batch = new MeshBatch(gl, sprite.Mesh);
+        batch.Draw([new(placement, sprite.Material, sprite.Material.Primary)]);
+        _scene.CopyTo(_resolved);
+        return _resolved.Read(SKAlphaType.Premul);
+    }
+}
