@@ -13,6 +13,7 @@ internal static class GameContent
         AppMetricaEvents.Activate();
 
         Scenes.Define(MainScene.Name, root => MainScene.Build(root, cheats));
+        Scenes.Define(ArcadeScene.Name, ArcadeScene.Build);
         Scenes.Load(MainScene.Name);
     }
 }

@@ -1,12 +1,43 @@
 namespace Brickvale.Content;
 
+/// <summary>The scene that lasts as long as the game: cameras, sun, windows and every manager. Levels and the arcade load beside it.</summary>
 internal static class MainScene
 {
     public const string Name = "Main";
 
     public static void Build(SceneObject root, bool cheats)
     {
-        root.AddChild("Camera", new(0, 10.4f, -6), new(60, 0, 0)).Add(new Camera());
-        root.AddChild("Sun", turn: new(52, 50, 0)).Add(new Light());
+        var cameras = new Cameras(root);
+        var sun = root.AddChild("Sun", turn: new(52, 50, 0)).Add(new Light());
+        root.AddOnChild(BalanceTables.Build());
+        root.AddOnChild(Layers.Manager());
+
+        // The managers come before the windows, so a back key that closes a window has already passed the exit prompt by.
+        var managers = root.AddChild("Managers");
+        var ui = new UiLayers(root);
+        var windows = managers.AddOnChild(Windows.Build(ui, cheats));
+        FlightEffects.Build(managers, ui, windows);
+        managers.AddOnChild(new GameManager
+        {
+            LandBuilderScheduler = EventManagers.Build(managers, cameras, windows),
+            CameraPositionForIdleMode = new(0, Cameras.MapHeight, 0),
+            ZoomByDefault = 8.5f,
+            IdleCamera = cameras.Idle,
+            IdleArcadeCamera = cameras.Arcade,
+            OverviewArcadeCamera = cameras.ArcadeOverview,
+            RomanticEventCamera = cameras.Event,
+            RomanticEventCompleteCamera = cameras.EventComplete,
+            IdleArcadeLevelSceneName = ArcadeScene.Name,
+            LevelsList = LevelCatalog.DefineScenes(),
+            MusicFeedback = managers.AddFeedback(new MusicStep(Sounds.Music)),
+            TimeBetweenShowingCurrencyOffers = 75,
+        });
+
+        MapManagers.Build(managers, ui);
+
+        ArcadeManagers.Build(managers, cameras);
+
+        // Last, so that everything it starts is there.
+        root.AddOnChild(new Bootstrapper());
     }
 }

@@ -48,14 +48,18 @@ public static class Scenes
 
     public static void Unload(string name, Action? onUnloaded = null) => MainThread.Post(() =>
     {
-        if (Loaded.Find(root => root.Name == name) is { } root)
-        {
-            RescueKeptObjects(root);
-            Loaded.Remove(root);
-            root.DestroyNow();
-        }
+        UnloadNow(name);
         onUnloaded?.Invoke();
     });
+
+    /// <summary>Unloads without waiting for the next frame, when nothing of the scene may run again.</summary>
+    public static void UnloadNow(string name)
+    {
+        if (Loaded.Find(root => root.Name == name) is not { } root) return;
+        RescueKeptObjects(root);
+        Loaded.Remove(root);
+        root.DestroyNow();
+    }
 
     /// <summary>The first such component on an active object. It walks the whole world, so keep the answer.</summary>
     public static T? Find<T>() where T : class => FindAll<T>().FirstOrDefault();

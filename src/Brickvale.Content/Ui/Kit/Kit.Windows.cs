@@ -1,0 +1,84 @@
+namespace Brickvale.Content;
+
+/// <summary>A window's root, which takes its component, and the panel that takes its content.</summary>
+internal sealed record Dialog(RectObject Root, RectObject Panel, TextLabel Title)
+{
+    public Button AddCloseButton() => Panel.AddButton("Close", Place.TopRight(16, 16, 100, 104), Plates.RedButton).WithIcon(Icons.Close);
+}
+
+internal static partial class Kit
+{
+    /// <summary>The hidden root of a window that fades in and out. It fills its layer unless it is given a place.</summary>
+    public static RectObject AddWindow(this RectObject layer, string name, Place? place = null, bool pops = false)
+    {
+        var root = layer.AddRect(name, place ?? Place.Fill());
+        root.Add(new UIView { Panel = pops ? root : null });
+        return root;
+    }
+
+    /// <summary>Darkens the whole screen and stops every touch.</summary>
+    public static Image AddDimmer(this RectObject window, float opacity = .68f) =>
+        window.AddRect("Dimmer", Place.WholeScreen).Add(new Image { Color = Color.Hex(Palette.Ink, opacity), BlocksTouches = true });
+
+    /// <summary>
+    /// A hidden window that pops in over the dimmed screen: a paper panel under a title ribbon, which covers its top 75 units.
+    /// With no term the game fills the title in.
+    /// </summary>
+    public static Dialog AddDialog(this RectObject layer, string name, string? titleTerm, float height, float width = 840)
+    {
+        var root = layer.AddRect(name, Place.Fill());
+        root.AddDimmer();
+        var panel = root.AddPanel(Place.Center(0, 0, width, height));
+        root.Add(new UIView { Panel = panel, ShowSound = Sounds.WindowOpen });
+        return new(root, panel, panel.AddRibbon(titleTerm, Place.Top(0, 0, width - 190, 132)));
+    }
+
+    public static TextLabel AddRibbon(this RectObject parent, string? term, Place place)
+    {
+        var ribbon = parent.AddImage(Plates.AmberButton, place).Rect;
+        var title = ribbon.AddText("", Place.Fill(28, 4, 28, Plates.Lip + 4), TextStyle.Outlined(ribbon.Size.Y / 2));
+        title.Term = term;
+        return title;
+    }
+
+    /// <summary>A slowly turning sunburst, to stand behind a reward.</summary>
+    public static Image AddRays(this RectObject parent, Place place, uint rgb = Palette.White)
+    {
+        var rays = parent.AddImage(Icons.Rays, place, rgb);
+        rays.Rect.Add(new Animator { RealTime = true, Pose = seconds => rays.Rect.LocalEulerAngles = new(0, 0, -16 * seconds) });
+        return rays;
+    }
+
+    /// <summary>Makes an object breathe, to draw the eye.</summary>
+    public static T Pulsing<T>(this T target, float swell = .06f, float period = 1.1f) where T : SceneObject
+    {
+        target.Add(new Animator { RealTime = true, Pose = seconds => target.SetScale(1 + swell * MathF.Sin(seconds * MathF.Tau / period)) });
+        return target;
+    }
+
+    /// <summary>A feedback that throws confetti from wherever it stands on the canvas, with a sound.</summary>
+    public static FeedbackPlayer AddConfetti(this RectObject parent, Place place, AudioClip sound, int count = 28, float reach = 520)
+    {
+        uint[] colors = [Palette.Gold, Palette.Green, Palette.Blue, Palette.Red, Palette.Violet];
+        var origin = parent.AddRect("Confetti", place);
+        var scraps = Enumerable.Range(0, count)
+            .Select(i => origin.AddImage(i % 3 == 0 ? Icons.Sparkle : Plates.Capsule, Place.Center(0, 0, 44, i % 3 == 0 ? 44 : 20), colors[i % colors.Length]).Rect)
+            .ToArray();
+        foreach (var scrap in scraps) scrap.SetScale(0);
+        return origin.Add(new FeedbackPlayer { Steps = [new SoundStep(sound), new CallStep(_ => Array.ForEach(scraps, Throw))] });
+
+        void Throw(RectObject scrap)
+        {
+            var (sin, cos) = MathF.SinCos(Rng.Range(0, MathF.Tau));
+            var way = new Vector2(cos, sin + .35f) * reach * Rng.Range(.45f, 1);
+            float turn = Rng.Range(-540f, 540f);
+            scrap.KillTweens();
+            Tween.Value(0, 1, Rng.Range(.8f, 1.3f), t =>
+            {
+                scrap.AnchoredPosition = way * Ease.OutCubic(t) - Vector2.UnitY * reach * .55f * t * t;
+                scrap.LocalEulerAngles = new(0, 0, turn * t);
+                scrap.SetScale(Math.Min(1, 3 * (1 - t)));
+            }).Ease(Ease.Linear).InRealTime().BoundTo(scrap);
+        }
+    }
+}

@@ -1,0 +1,50 @@
+using static Brickvale.Content.Palette;
+
+namespace Brickvale.Content;
+
+/// <summary>The backgrounds of the interface kit. Outlines lie outside the rectangle.</summary>
+internal static class Plates
+{
+    /// <summary>The darker strip along the bottom of a button or panel; what is on the face sits half of this higher.</summary>
+    public const float Lip = 14;
+
+    private const float Rim = 6, Corner = 30, Round = 999;
+
+    public static PlateSprite GreenButton { get; } = Button(Green);
+
+    public static PlateSprite VioletButton { get; } = Button(Violet);
+
+    public static PlateSprite BlueButton { get; } = Button(Blue);
+
+    public static PlateSprite AmberButton { get; } = Button(Amber);
+
+    public static PlateSprite RedButton { get; } = Button(Red);
+
+    public static PlateSprite GreyButton { get; } = Button(Grey);
+
+    /// <summary>A window or a card.</summary>
+    public static PlateSprite Panel { get; } = Raised(Paper);
+
+    /// <summary>A recess in a panel.</summary>
+    public static PlateSprite Well { get; } = new(new(0xE4CC9C, Corner), new(Parchment, Corner, Top: 6));
+
+    /// <summary>Dark glass behind white text over the world.</summary>
+    public static PlateSprite Pill { get; } = new(new PlateLayer(Color.Hex(Ink, .78f), Round));
+
+    /// <summary>The same for larger boxes.</summary>
+    public static PlateSprite Shade { get; } = new(new PlateLayer(Color.Hex(Ink, .82f), Corner));
+
+    /// <summary>White and fully rounded, to be tinted.</summary>
+    public static PlateSprite Capsule { get; } = new(new PlateLayer(White, Round));
+
+    /// <summary>Outline, lip, face and gloss.</summary>
+    public static PlateSprite Button(Color color, float corner = Corner) => new(
+        [.. Raised(color, corner).Layers, new(Color.Hex(White, .22f), corner - 8, 12, 8, 12, Lip) { HeightShare = .44f }]);
+
+    public static PlateSprite Raised(Color color, float corner = Corner) => new(
+        new(Ink, corner + Rim, -Rim, -Rim, -Rim, -Rim),
+        new(Color.Lerp(color, Ink, .3f), corner),
+        new(color, corner, Bottom: Lip));
+
+    public static PlateSprite BarFill(Color color) => new(new(color, Round), new(Color.Hex(White, .28f), Round, 10, 4, 10) { HeightShare = .36f });
+}

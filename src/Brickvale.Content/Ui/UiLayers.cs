@@ -1,0 +1,38 @@
+namespace Brickvale.Content;
+
+/// <summary>The main canvas's layers, from back to front.</summary>
+internal sealed class UiLayers
+{
+    public UiLayers(SceneObject root)
+    {
+        var canvas = root.AddScreenCanvas("MainCanvas").Add(new MainCanvas()).Rect;
+        (Hud, Sheets, Menu, Dialogs) = (Layer(nameof(Hud)), Layer(nameof(Sheets)), Layer(nameof(Menu)), Layer(nameof(Dialogs)));
+        (Currencies, Effects, Tutorial, Top) = (Layer(nameof(Currencies)), Layer(nameof(Effects)), Layer(nameof(Tutorial)), Layer(nameof(Top)));
+
+        RectObject Layer(string name) => canvas.AddRect(name, Place.Fill());
+    }
+
+    /// <summary>Bars, counters and buttons over the world.</summary>
+    public RectObject Hud { get; }
+
+    /// <summary>Panels that cover part of the screen, or all of it but the menu.</summary>
+    public RectObject Sheets { get; }
+
+    public RectObject Menu { get; }
+
+    public RectObject Dialogs { get; }
+
+    /// <summary>Stays bright above a dialog, since coins fly there.</summary>
+    public RectObject Currencies { get; }
+
+    /// <summary>Flying icons and floating messages.</summary>
+    public RectObject Effects { get; }
+
+    public RectObject Tutorial { get; }
+
+    /// <summary>What covers everything: loading, the lost connection, the exit prompt.</summary>
+    public RectObject Top { get; }
+
+    // PENDING: goes when the last window has its layout.
+    public T Pending<T>() where T : UIViewWrapper => Hud.AddWindow(typeof(T).Name).Add(Activator.CreateInstance<T>());
+}

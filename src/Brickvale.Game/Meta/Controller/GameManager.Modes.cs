@@ -1,0 +1,117 @@
+using static Brickvale.Game.CurrenciesUi;
+using static Brickvale.Game.LandBuilderScheduler;
+
+namespace Brickvale.Game;
+
+internal sealed partial class GameManager
+{
+    private const int RegionsBeforeEvents = 16;
+    private const float EventCheckInterval = 60;
+
+    private float _nextEventCheckTime;
+
+    /// <summary>The scheduled event that is running now, if any.</summary>
+    public LandBuilderEvent? CurrentEvent { get; private set; }
+
+    public int LoadEventFromCheatsIndex { get; set; }
+
+    public static CurrenciesVisual GetIdleCurrencyVisual() => CurrenciesVisual.All & ~CurrenciesVisual.IdleArcadeMoney;
+
+    public static CurrenciesVisual GetIdleArcadeCurrencyVisual() => CurrenciesVisual.All & ~CurrenciesVisual.Money;
+
+    /// <summary>Listeners of the change still read the mode that is being left; windows, camera and input follow a moment later.</summary>
+    public void ToggleGameMode(GameMode newGameMode, bool toggleFromCheats = false)
+    {
+        BehindLoadingView(newGameMode switch
+        {
+            GameMode.IdleArcade => ToggleToIdleArcade,
+            GameMode.RomanticEvent => () => ToggleToRomanticEvent(toggleFromCheats),
+            _ => ToggleToIdle,
+        });
+        Ui.BottomMenuBarUi.HideView();
+        AppMetricaEvents.SendModeToggle(newGameMode);
+        EventBus.Raise(InGameEvents.GameModeChanged);
+        CurrentGameMode = newGameMode;
+    }
+
+    public bool HasActiveEvent(out LandBuilderEvent? e)
+    {
+        var now = Clock.Now;
+        e = Player.RegionDatas.Count(region => region.Unlocked) <= RegionsBeforeEvents
+            ? null
+            : LandBuilderScheduler.Events.FirstOrDefault(weekly =>
+                Player.LandBuilderLastLevelCompletionTime < weekly.GetStartDate()
+                && now.DayOfWeek == weekly.GetDayOfWeek()
+                && now.Hour >= weekly.StartHour
+                && now.Hour < weekly.StartHour + weekly.DurationInHours);
+        return e is not null;
+    }
+
+    private static void Show(params ReadOnlySpan<UIViewWrapper> windows)
+    {
+        foreach (var window in windows) window.ShowView();
+    }
+
+    private static void Hide(params ReadOnlySpan<UIViewWrapper> windows)
+    {
+        foreach (var window in windows) window.HideView();
+    }
+
+    private static void HideMapWindows() =>
+        Hide(Ui.MapProgressionWithFarmsUi, Ui.MetaUpgradesUi, Ui.BoostsUi, Ui.OfflineEarningOfferUi, Ui.CanCompleteLevelUi);
+
+    private static void HideArcadeWindows() => Hide(
+        Ui.JoystickUi, Ui.MetaTruckProgressionUi, Ui.IAResourceLoad, Ui.GoldOfferTimerUi, Ui.IAMovementTutorialUi,
+        Ui.AutomationUpgradeUi, Ui.ResourceAutomationUpgradeUi, Ui.IdleArcadePlayerUpgradesUi);
+
+    private static void HideEventWindows() =>
+        Hide(Ui.LandBuilderProgressUi, Ui.LandBuilderRotationTutorialUi, Ui.RomanticConfirmTilePlacementUi);
+
+    private void RefreshCurrentEvent()
+    {
+        _nextEventCheckTime = Time.RealNow + EventCheckInterval;
+        HasActiveEvent(out var running);
+        CurrentEvent = running;
+    }
+
+    private void ToggleToIdle()
+    {
+        SetIdleCameraOnStart();
+        PlayerInput.Instance.CharacterInputEnabled = false;
+        RefreshCurrentEvent();
+        HideArcadeWindows();
+        HideEventWindows();
+        Hide(Ui.LoadingView);
+        Show(Ui.MapProgressionWithFarmsUi, Ui.BottomMenuBarUi, Ui.MetaUpgradesUi, Ui.CurrenciesUi, Ui.LandBuilderEventOfferUi);
+        if (Gameplay.CanShowBoostsUi()) Show(Ui.BoostsUi);
+        if (Gameplay.LevelCanBeCompleted) Show(Ui.CanCompleteLevelUi);
+        Ui.CurrenciesUi.UpdateVisual(GetIdleCurrencyVisual());
+    }
+
+    private void ToggleToIdleArcade()
+    {
+        HideMapWindows();
+        SetIdleArcadeCamera();
+        PlayerInput.Instance.CharacterInputEnabled = true;
+        RefreshCurrentEvent();
+        HideEventWindows();
+        Hide(Ui.LoadingView);
+        Show(Ui.JoystickUi, Ui.BottomMenuBarUi, Ui.MetaTruckProgressionUi, Ui.IAResourceLoad, Ui.GoldOfferTimerUi);
+        Show(Ui.CurrenciesUi, Ui.LandBuilderEventOfferUi);
+        Ui.CurrenciesUi.UpdateVisual(GetIdleArcadeCurrencyVisual());
+        IdleArcadeManager.Instance.TryShowNewAreas();
+    }
+
+    private void ToggleToRomanticEvent(bool toggleFromCheats)
+    {
+        if (toggleFromCheats) RomanticEventManager.Instance.InitializeMapFromCheats(LandBuilderScheduler.Events[LoadEventFromCheatsIndex].Levels[0]);
+        else RomanticEventManager.Instance.InitializeMap();
+        SetRomanticCamera();
+        PlayerInput.Instance.CharacterInputEnabled = false;
+        HideMapWindows();
+        HideArcadeWindows();
+        Hide(Ui.BottomMenuBarUi, Ui.LoadingView, Ui.CurrenciesUi, Ui.LandBuilderEventOfferUi, Ui.PerksUi);
+        Show(Ui.LandBuilderProgressUi);
+        Ui.CurrenciesUi.UpdateVisual(GetIdleCurrencyVisual());
+    }
+}
