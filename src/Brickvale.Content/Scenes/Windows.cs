@@ -1,0 +1,74 @@
+namespace Brickvale.Content;
+
+/// <summary>Builds every window. Within a layer, a later one lies in front.</summary>
+internal static class Windows
+{
+    public static UIManager Build(UiLayers ui, bool cheats)
+    {
+        var (currencyBar, perkCounter) = CurrencyBarLayout.Build(ui.Currencies);
+        return new()
+        {
+            IAFullInventoryMessageColor = 0xFF8A7A,
+            CurrenciesUi = currencyBar,
+            MetaCurrencyUi = perkCounter,
+            CanCompleteLevelUi = ShellLayouts.CanCompleteLevel(ui.Hud),
+            ExitView = ShellLayouts.ExitPrompt(ui.Top),
+            LoadingView = ShellLayouts.Loading(ui.Top),
+
+            // The map
+            MetaUpgradesUi = ui.Pending<MetaUpgradesUi>(),
+            BoostsUi = ui.Pending<BoostsUi>(),
+            PerksUi = ui.Pending<PerksUi>(),
+            BottomMenuBarUi = ui.Pending<BottomMenuBarUi>(),
+
+            // Rewards and offers
+            MapProgressionWithFarmsUi = ui.Pending<MapProgressionFarmUi>(),
+            ResourceUnlockUi = ui.Pending<ResourceUnlockUi>(),
+            HubUnlockUi = ui.Pending<HubUnlockUi>(),
+            CompleteRegionRewardUi = ui.Pending<CompleteRegionRewardUi>(),
+            CompleteLevelUi = ui.Pending<CompleteLevelUi>(),
+            CurrencyOfferUi = ui.Pending<CurrencyOfferUi>(),
+            OfflineEarningOfferUi = ui.Pending<OfflineEarningOfferUi>(),
+            OfflineEarningAdditionButtonUi = ui.Pending<OfflineEarningAdditionButtonUi>(),
+            OfflineEarningAdditionEarningUI = ui.Pending<OfflineEarningAdditionEarningUI>(),
+            SafeOfferUi = ui.Pending<SafeOfferUi>(),
+
+            // The vehicle
+            JoystickUi = ui.Pending<JoystickUi>(),
+            IAResourceLoad = ui.Pending<IAResourceLoad>(),
+            IAMovementTutorialUi = ui.Pending<IAMovementTutorialUi>(),
+            IdleArcadePlayerUpgradesUi = ui.Pending<IdleArcadePlayerUpgradesUi>(),
+            GoldenVehicleOfferUi = ui.Pending<GoldenVehicleOfferUi>(),
+            GoldOfferTimerUi = ui.Pending<GoldOfferTimerUi>(),
+            IAx2BonusUI = ui.Pending<IAx2BonusUI>(),
+
+            // The yard
+            AutomationUpgradeUi = ui.Pending<AutomationUpgradeUi>(),
+            ResourceAutomationUpgradeUi = ui.Pending<ResourceAutomationUpgradeUi>(),
+            CompleteOrderUi = ui.Pending<CompleteIAOrderUi>(),
+            CompleteBuildingUi = ui.Pending<CompleteBuildingUi>(),
+            MetaTruckProgressionUi = ui.Pending<MetaTruckProgressionUi>(),
+            ClaimNewTruckUi = ui.Pending<ClaimNewTruckUi>(),
+
+            // The land builder event
+            ChangeModeButtonUi = ui.Pending<ChangeModeButtonUI>(),
+            LandBuilderEventOfferUi = ui.Pending<LandBuilderEventOfferUi>(),
+            LandBuilderProgressUi = ui.Pending<LandBuilderProgressUi>(),
+            RomanticConfirmTilePlacementUi = ui.Pending<RomanticConfirmTilePlacementUi>(),
+            LandBuilderRotationTutorialUi = ui.Pending<LandBuilderRotationTutorialUi>(),
+            LandBuilderTutorialUi = ui.Pending<LandBuilderTutorialUi>(),
+            LandBuilderRewardUi = ui.Pending<LandBuilderRewardUi>(),
+
+            // Settings and notices
+            SettingsButton = ui.Pending<SettingsButton>(),
+            SettingsUi = ui.Pending<SettingsUi>(),
+            RateController = ui.Pending<RateController>(),
+            LostConnectionBannerUi = ui.Pending<ConnectionLostBannerUi>(),
+            FloatingMessagesUi = ui.Pending<FloatingMessagesUi>(),
+            FreezingHelperUi = ui.Pending<FreezingHelperUi>(),
+            HamsterEventButtonUi = ui.Pending<HamsterEventButtonUi>(),
+            HamsterRewardWindowUi = ui.Pending<HamsterRewardWindowUi>(),
+            CheatsUi = ui.Pending<CheatsUi>(),
+        };
+    }
+}

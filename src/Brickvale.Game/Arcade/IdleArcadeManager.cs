@@ -1,0 +1,9 @@
+namespace Brickvale.Game;
+
+// PENDING
+internal sealed class IdleArcadeManager : Singleton<IdleArcadeManager>
+{
+    public void TryShowNewAreas() { }
+
+    public void ResetToSave() { }
+}

@@ -1,0 +1,7 @@
+namespace Brickvale.Game;
+
+// PENDING
+internal sealed class CompleteBuildingUi : UIViewWrapper
+{
+    public void ShowOffer(string areaId) { }
+}

@@ -1,0 +1,7 @@
+namespace Brickvale.Game;
+
+// PENDING
+internal sealed class IdleArcadePlayerUpgradesUi : UIViewWrapper
+{
+    public int GetMaxUpgradeCos() => 0;
+}

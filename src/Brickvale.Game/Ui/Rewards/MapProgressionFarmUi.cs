@@ -1,0 +1,4 @@
+namespace Brickvale.Game;
+
+// PENDING
+internal sealed class MapProgressionFarmUi : UIViewWrapper;

@@ -1,0 +1,49 @@
+namespace Brickvale.Harness;
+
+internal sealed partial class GameRun
+{
+    /// <summary>A tutorial stage past the last one.</summary>
+    public const int TutorialOver = 11;
+
+    public static PlayerData Player => PlayerData.Instance;
+
+    public static UIManager Ui => UIManager.Instance;
+
+    /// <summary>Starts a game that is past its tutorial and waits until the map takes input.</summary>
+    /// <param name="arrange">Changes the new save before the game first looks at it.</param>
+    public static GameRun Start(Action<PlayerData>? arrange = null, int seed = 1) => new GameRun(seed).Play(arrange);
+
+    /// <inheritdoc cref="Start"/>
+    public GameRun Play(Action<PlayerData>? arrange = null)
+    {
+        try
+        {
+            Launch();
+            Player.TutorialStage = TutorialOver;
+            arrange?.Invoke(Player);
+            WaitForMap();
+            return this;
+        }
+        catch
+        {
+            // Nobody holds this run yet, and a world left standing would fail every later test.
+            Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>Quits, stays away for a while, starts again and waits for the map.</summary>
+    public void Restart(TimeSpan away = default)
+    {
+        Quit();
+        Clock.Advance(away);
+        Launch().WaitForMap();
+    }
+
+    /// <summary>Waits for the end of the camera's sweep, or for the window that follows it.</summary>
+    public void WaitForMap()
+    {
+        WaitUntil(() => Scenes.IsLoaded(ArcadeScene.Name) && !Ui.LoadingView.IsShown);
+        WaitUntil(() => GameManager.Instance.UpdatePlayerInput || Ui.OfflineEarningOfferUi.IsShown || TutorialManager.Instance.IsAnyTutorialShown);
+    }
+}
