@@ -9,8 +9,8 @@ internal static class MainScene
     {
         var cameras = new Cameras(root);
         var sun = root.AddChild("Sun", turn: new(52, 50, 0)).Add(new Light());
-        // PENDING (uncomment when it exists): root.AddOnChild(BalanceTables.Build());
-        // PENDING (uncomment when it exists): root.AddOnChild(Layers.Manager());
+        root.AddOnChild(BalanceTables.Build());
+        root.AddOnChild(Layers.Manager());
 
         // The managers come before the windows, so a back key that closes a window has already passed the exit prompt by.
         var managers = root.AddChild("Managers");
