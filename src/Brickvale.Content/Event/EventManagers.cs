@@ -1,7 +1,74 @@
 namespace Brickvale.Content;
 
-// PENDING
+/// <summary>The land builder's world and its managers. A tile is 2 across, as on the map.</summary>
 internal static class EventManagers
 {
-    public static LandBuilderScheduler Build(SceneObject root, Cameras cameras, UIManager windows) => new();
+    public const float CameraPitch = 56, CameraDistance = 21;
+
+    private const int EdgesPerTile = 6;
+
+    private static readonly Mesh Sea = Lagoon.Sea(), Ripples = Lagoon.Ripples();
+
+    /// <returns>The schedule, for the game controller.</returns>
+    public static LandBuilderScheduler Build(SceneObject managers, UiLayers ui, UIManager windows)
+    {
+        var world = managers.AddChild("LandBuilder", Worlds.Event);
+        AddLagoon(world);
+
+        world.AddOnChild(new RomanticEventManager
+        {
+            RomanticTilesTypes = Land.Types,
+            TilesDatabase = EventTiles.Database,
+            MapCenter = world.AddChild("MapCenter"),
+            HexOuterRadius = 1,
+            CanPlaceTilePrefab = EventTiles.FreeSpot,
+            PotentialRewards = [.. Enumerable.Range(0, EdgesPerTile).Select(_ => AddPointMarker(world))],
+            QueueSpacing = EventHudLayouts.QueueSpacing,
+            DifToRotate = .8f,
+            CameraSensitivity = 1.2f,
+            Damping = 30,
+            MaxCameraDelta = 12,
+            OnPickFeedback = world.AddFeedback(new SoundStep(Sounds.Pop)),
+            OnRotateFeedback = world.AddFeedback(new SoundStep(Sounds.Rotate)),
+            OnPlaceFeedback = world.AddFeedback(Particles.Chips(Paint.White, Paint.Glass, scale: .8f), new SoundStep(Sounds.Place)),
+            OnLevelCompleteFeedback = world.AddFeedback(
+                Particles.Chips(Paint.Gold, Paint.Pink, count: 90, scale: 2.2f), new SoundStep(Sounds.BigFanfare)),
+        });
+
+        var counter = windows.LandBuilderProgressUi.RewardDestination;
+        world.AddOnChild(new LandBuilderRewardParticleManager
+        {
+            ParentRect = ui.Effects.AddRect("LandBuilderCoins", Place.Fill()),
+            ParticlesCount = EdgesPerTile,
+            CoinParticleUIPrefab = () => new RectObject("Coin", null, Place.Center(0, 0, 96, 96)).Add(new Image { Sprite = Icons.Coin }),
+            OnLandFeedback = world.AddFeedback(new SoundStep(Sounds.Match), new ScaleStep(1.25f, counter) { Duration = .18f }),
+        });
+        return EventSchedule.Scheduler;
+    }
+
+    private static void AddLagoon(SceneObject world)
+    {
+        // Drags are measured at the height of the land, not of the water.
+        var ground = world.AddOnChild(new BoxCollider { Size = new(200, .02f, 200) });
+        ground.Object.Layer = Layers.Ground;
+
+        var water = world.AddChild("Water", new(0, Lagoon.Level, 0));
+        water.AddMesh(Sea).CastsShadows = false;
+        var ripples = water.AddMesh(Ripples);
+        ripples.CastsShadows = false;
+        water.Add(new Animator { Pose = seconds => ripples.Object.LocalPosition = new(.18f * MathF.Sin(seconds * .7f), .002f, 0) });
+
+        var flock = world.AddChild("Gulls", new(1, 2.2f, 1));
+        foreach (var at in (Vector3[])[new(-4.4f, 0, 0), new(-4.9f, .1f, -.5f), new(-4, -.1f, -.7f)]) flock.AddMesh(Lagoon.Gull, at);
+        flock.Add(new Animator { Pose = seconds => flock.LocalEulerAngles = new(0, 11 * seconds, 0) });
+    }
+
+    private static SceneObject AddPointMarker(SceneObject world)
+    {
+        var marker = world.AddChild("Point");
+        marker.SetActive(false);
+        var canvas = marker.AddWorldCanvas("Canvas", default, new(58, 58), CameraPitch);
+        canvas.AddImage(Icons.Coin, Place.Fill()).Rect.Pulsing(swell: .09f, period: .8f);
+        return marker;
+    }
 }

@@ -1,4 +1,4 @@
 namespace Brickvale.Game;
 
-// PENDING
+/// <summary>Shows how to turn the pending tile, until the player has turned it.</summary>
 internal sealed class LandBuilderRotationTutorialUi : UIViewWrapper;

@@ -1,4 +1,9 @@
 namespace Brickvale.Game;
 
-// PENDING
-internal sealed class LandBuilderTutorialUi : UIViewWrapper;
+/// <summary>The card with the land builder's rules.</summary>
+internal sealed class LandBuilderTutorialUi : UIViewWrapper
+{
+    public void CloseTutorial() => RomanticEventManager.Instance.CloseTutorial();
+
+    protected override void OnBackButton() => CloseTutorial();
+}

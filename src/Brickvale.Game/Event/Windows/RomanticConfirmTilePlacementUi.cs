@@ -1,4 +1,9 @@
 namespace Brickvale.Game;
 
-// PENDING
-internal sealed class RomanticConfirmTilePlacementUi : UIViewWrapper;
+/// <summary>The two buttons that lay the pending tile or take it back.</summary>
+internal sealed class RomanticConfirmTilePlacementUi : UIViewWrapper
+{
+    public void OnConfirm() => RomanticEventManager.Instance.OnConfirmPlacement();
+
+    public void OnReject() => RomanticEventManager.Instance.OnRejectPlacement();
+}

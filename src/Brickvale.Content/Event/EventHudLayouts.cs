@@ -1,0 +1,95 @@
+namespace Brickvale.Content;
+
+/// <summary>The land builder's windows that leave the world open to touch, and its two ways in from the other modes.</summary>
+internal static class EventHudLayouts
+{
+    public const float QueueSpacing = 215;
+
+    public static ChangeModeButtonUI ModeButton(RectObject layer)
+    {
+        var root = layer.AddWindow("ChangeModeButton", Place.TopRight(90, 402, 130, 136), pops: true);
+        var button = root.AddButton("Enter", Place.Fill(), Plates.BlueButton).WithIcon(Icons.Puzzle);
+        var window = root.Add(new ChangeModeButtonUI());
+        button.Clicked += window.OnChangeMode;
+        return window;
+    }
+
+    public static LandBuilderEventOfferUi Offer(RectObject layer)
+    {
+        var root = layer.AddWindow("LandBuilderEventOffer", Place.TopRight(96, 590, 160, 180), pops: true);
+        root.AddRays(Place.Center(0, 24, 230, 230), Palette.Gold);
+        var button = root.AddPlainButton("Enter", Place.Fill());
+        button.Rect.AddImage(EventTiles.Portrait("castle"), Place.Center(0, 22, 156, 156)).Rect.Pulsing(swell: .04f);
+        var tag = button.Rect.AddImage(Plates.Raised(Palette.Red, 18), Place.Bottom(0, 22, 150, 54)).Rect;
+
+        var window = root.Add(new LandBuilderEventOfferUi { DurationText = tag.AddText("", Place.Fill(6, 0, 6, 10), TextStyle.Outlined(32)) });
+        button.Clicked += window.TryEnter;
+        return window;
+    }
+
+    public static LandBuilderProgressUi Progress(RectObject layer)
+    {
+        var root = layer.AddWindow("LandBuilderProgress");
+        var help = root.AddButton("Help", Place.TopRight(90, 100, 124, 130), Plates.BlueButton).WithIcon(Icons.Question);
+
+        var score = root.AddRect("Score", Place.Top(0, 96, 560, 76));
+        var bar = score.AddBar(Place.Fill(20, 0, 20, 0), Palette.Amber);
+        var coin = score.AddImage(Icons.Coin, Place.Left(-10, 0, 124, 124)).Rect;
+        var prize = score.AddImage(Icons.Ticket, Place.Right(-10, 0, 132, 132)).Rect;
+
+        var tray = root.AddPanel(Place.Bottom(0, 170, 760, 250));
+        var next = tray.AddImage(Plates.Well, Place.Left(160, 7, 280, 200)).Rect;
+        var count = tray.AddPill(Icons.Hex, Place.TopRight(150, -12, 250, 64));
+
+        var window = root.Add(new LandBuilderProgressUi
+        {
+            PointsBar = bar,
+            ProgressText = score.AddText("", Place.Center(0, 0, 300, 70), TextStyle.Outlined(54)),
+            TargetText = prize.AddText("", Place.Bottom(0, 4, 130, 60), TextStyle.Outlined(48, Palette.Gold)),
+            TilesCountText = count.Text,
+            RewardDestination = coin,
+            QueueParent = next.AddRect("Queue", Place.Center(0, 0, 0, 0)),
+            BackButton = BackButton(root),
+        });
+        help.Clicked += window.ShowTutorial;
+        return window;
+    }
+
+    public static RomanticConfirmTilePlacementUi ConfirmPlacement(RectObject layer)
+    {
+        var root = layer.AddWindow("ConfirmTilePlacement", Place.Bottom(0, 450, 560, 150), pops: true);
+        var window = root.Add(new RomanticConfirmTilePlacementUi());
+        root.AddButton("Reject", Place.Left(95, 0, 190, 150), Plates.RedButton).WithIcon(Icons.Close).OnClick(window.OnReject);
+        root.AddButton("Confirm", Place.Right(165, 0, 330, 150), Plates.GreenButton).WithIcon(Icons.Check).OnClick(window.OnConfirm);
+        return window;
+    }
+
+    public static LandBuilderRotationTutorialUi RotationHint(RectObject layer)
+    {
+        var root = layer.AddWindow("LandBuilderRotationHint");
+        var note = root.AddImage(Plates.Pill, Place.Top(0, 290, 740, 96)).Rect;
+        note.AddImage(Icons.Rotate, Place.Left(62, 0, 72, 72));
+        note.AddTerm("Event.Hint.Rotate", Place.Fill(110, 6, 30, 6), TextStyle.Outlined(40));
+
+        // The camera centres on the pending tile, so the hand sweeps around the middle of the screen.
+        var hand = root.AddImage(Icons.Hand, Place.Center(0, 0, 120, 120)).Rect;
+        hand.Add(new Animator
+        {
+            RealTime = true,
+            Pose = seconds =>
+            {
+                var (sin, cos) = float.SinCosPi(.28f * MathF.Sin(seconds * 2.4f));
+                hand.AnchoredPosition = new(20 + 220 * sin, -40 - 180 * cos);
+            },
+        });
+        return root.Add(new LandBuilderRotationTutorialUi());
+    }
+
+    private static LandBuilderBackButtonUi BackButton(RectObject parent)
+    {
+        var root = parent.AddWindow("LandBuilderBackButton", Place.TopLeft(90, 100, 124, 130));
+        var window = root.Add(new LandBuilderBackButtonUi());
+        root.AddButton("Back", Place.Fill(), Plates.BlueButton).WithIcon(Icons.ArrowLeft).OnClick(window.ReturnToMainGameplay);
+        return window;
+    }
+}
