@@ -45,8 +45,13 @@ internal static class EventDialogLayouts
         var skipit = prizes.AddImage(Icons.Ticket, Place.Center(0, 0, 250, 250)).Rect;
         skipit.AddText("+1", Place.Bottom(70, 40, 150, 90), TextStyle.Outlined(76));
 
-        var adButton = panel.AddAdButton("ClaimX2", Place.Bottom(0, 290, 560, 150));
-        adButton.Caption.Text = $"x{LandBuilderRewardUi.AdMultiplier / LandBuilderRewardUi.PlainMultiplier}";
+        var violet = panel.AddButton("ClaimX2", Place.Bottom(0, 290, 560, 150), Plates.VioletButton);
+        var adButton = violet.Rect.Add(new AdButton
+        {
+            AdIcon = violet.Rect.AddImage(Icons.Ad, Place.Left(90, 7, 96, 96)).Rect,
+            SkipitsIcon = violet.Rect.AddImage(Icons.Ticket, Place.Left(90, 7, 96, 96)).Rect,
+        });
+        violet.AddCaption(null).Text = $"x{LandBuilderRewardUi.AdMultiplier / LandBuilderRewardUi.PlainMultiplier}";
         var window = dialog.Root.Add(new LandBuilderRewardUi
         {
             ScoreText = panel.AddText("", Place.Top(0, 138, 740, 70), TextStyle.OnPaper(50)),

@@ -3,7 +3,7 @@ namespace Brickvale.Content;
 /// <summary>The land builder's world and its managers. A tile is 2 across, as on the map.</summary>
 internal static class EventManagers
 {
-    public const float CameraPitch = 56, CameraDistance = 21;
+    public const float CameraPitch = 56;
 
     private const int EdgesPerTile = 6;
 

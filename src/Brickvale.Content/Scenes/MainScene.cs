@@ -19,7 +19,7 @@ internal static class MainScene
         FlightEffects.Build(managers, ui, windows);
         managers.AddOnChild(new GameManager
         {
-            LandBuilderScheduler = EventManagers.Build(managers, cameras, windows),
+            LandBuilderScheduler = EventManagers.Build(managers, ui, windows),
             CameraPositionForIdleMode = new(0, Cameras.MapHeight, 0),
             ZoomByDefault = 8.5f,
             IdleCamera = cameras.Idle,

@@ -51,13 +51,13 @@ internal static class Windows
             ClaimNewTruckUi = ui.Pending<ClaimNewTruckUi>(),
 
             // The land builder event
-            ChangeModeButtonUi = ui.Pending<ChangeModeButtonUI>(),
-            LandBuilderEventOfferUi = ui.Pending<LandBuilderEventOfferUi>(),
-            LandBuilderProgressUi = ui.Pending<LandBuilderProgressUi>(),
-            RomanticConfirmTilePlacementUi = ui.Pending<RomanticConfirmTilePlacementUi>(),
-            LandBuilderRotationTutorialUi = ui.Pending<LandBuilderRotationTutorialUi>(),
-            LandBuilderTutorialUi = ui.Pending<LandBuilderTutorialUi>(),
-            LandBuilderRewardUi = ui.Pending<LandBuilderRewardUi>(),
+            ChangeModeButtonUi = EventHudLayouts.ModeButton(ui.Hud),
+            LandBuilderEventOfferUi = EventHudLayouts.Offer(ui.Hud),
+            LandBuilderProgressUi = EventHudLayouts.Progress(ui.Hud),
+            RomanticConfirmTilePlacementUi = EventHudLayouts.ConfirmPlacement(ui.Hud),
+            LandBuilderRotationTutorialUi = EventHudLayouts.RotationHint(ui.Hud),
+            LandBuilderTutorialUi = EventDialogLayouts.Rules(ui.Dialogs),
+            LandBuilderRewardUi = EventDialogLayouts.Reward(ui.Dialogs),
 
             // Settings and notices
             SettingsButton = ui.Pending<SettingsButton>(),

@@ -22,6 +22,15 @@ internal sealed partial class PlayerData
     /// <returns>Whether the region was not yet complete.</returns>
     public bool CompleteRegion(int levelId, int regionId) => SetOnce(ref GetRegionData(levelId, regionId).Completed);
 
+    /// <summary>The keys that the player has earned, on all levels together.</summary>
+    public int GetCompletedRegionsCount()
+    {
+        int count = 0;
+        foreach (var region in RegionDatas)
+            if (region.Completed) count++;
+        return count;
+    }
+
     public EnvironmentData? GetEnvironmentData(string envId, int levelId, int sectionIndex) =>
         EnvironmentDatas.FindBy((envId, levelId, sectionIndex), static data => (data.EnvironmentId, data.LevelId, data.SectionIndex));
 

@@ -32,6 +32,15 @@ internal sealed class LandBuilderScheduler
 
         public DateTime GetEndDate() => ThisWeekAt(EndHour);
 
+        /// <summary>The event is running now, and the player has completed no map since it began.</summary>
+        public bool IsOpen()
+        {
+            // Counted from the full hour: with the minutes of now, a map completed in the first hour would be offered again.
+            var (now, start) = (Clock.Now, GetStartDate().Date.AddHours(StartHour));
+            return now.Date == start.Date && now.Hour >= StartHour && now.Hour < EndHour
+                && PlayerData.Instance.LandBuilderLastLevelCompletionTime < start;
+        }
+
         private static int DaysFromMonday(DayOfWeek day) => ((int)day + 6) % 7;
 
         private DateTime ThisWeekAt(int hour)

@@ -7,7 +7,7 @@ internal sealed class ChangeModeButtonUI : UIViewWrapper
 
     public override bool CanShow() =>
         GameManager.Instance.CurrentGameMode == GameMode.Idle
-        && PlayerData.Instance.Keys >= KeysToUnlock
+        && PlayerData.Instance.GetCompletedRegionsCount() >= KeysToUnlock
         && !TutorialManager.Instance.IsAnyTutorialShown;
 
     public void OnChangeMode() => GameManager.Instance.ToggleGameMode(GameMode.RomanticEvent, false);

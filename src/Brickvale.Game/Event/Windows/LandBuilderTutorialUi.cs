@@ -4,6 +4,4 @@ namespace Brickvale.Game;
 internal sealed class LandBuilderTutorialUi : UIViewWrapper
 {
     public void CloseTutorial() => RomanticEventManager.Instance.CloseTutorial();
-
-    protected override void OnBackButton() => CloseTutorial();
 }

@@ -36,14 +36,9 @@ internal sealed partial class GameManager
 
     public bool HasActiveEvent(out LandBuilderEvent? e)
     {
-        var now = Clock.Now;
         e = Player.RegionDatas.Count(region => region.Unlocked) <= RegionsBeforeEvents
             ? null
-            : LandBuilderScheduler.Events.FirstOrDefault(weekly =>
-                Player.LandBuilderLastLevelCompletionTime < weekly.GetStartDate()
-                && now.DayOfWeek == weekly.GetDayOfWeek()
-                && now.Hour >= weekly.StartHour
-                && now.Hour < weekly.StartHour + weekly.DurationInHours);
+            : LandBuilderScheduler.Events.FirstOrDefault(weekly => weekly.IsOpen());
         return e is not null;
     }
 
@@ -72,6 +67,7 @@ internal sealed partial class GameManager
         _nextEventCheckTime = Time.RealNow + EventCheckInterval;
         HasActiveEvent(out var running);
         CurrentEvent = running;
+        if (running is not null) Show(Ui.LandBuilderEventOfferUi);
     }
 
     private void ToggleToIdle()
@@ -82,7 +78,7 @@ internal sealed partial class GameManager
         HideArcadeWindows();
         HideEventWindows();
         Hide(Ui.LoadingView);
-        Show(Ui.MapProgressionWithFarmsUi, Ui.BottomMenuBarUi, Ui.MetaUpgradesUi, Ui.CurrenciesUi, Ui.LandBuilderEventOfferUi);
+        Show(Ui.MapProgressionWithFarmsUi, Ui.BottomMenuBarUi, Ui.MetaUpgradesUi, Ui.CurrenciesUi);
         if (Gameplay.CanShowBoostsUi()) Show(Ui.BoostsUi);
         if (Gameplay.LevelCanBeCompleted) Show(Ui.CanCompleteLevelUi);
         Ui.CurrenciesUi.UpdateVisual(GetIdleCurrencyVisual());
@@ -97,7 +93,7 @@ internal sealed partial class GameManager
         HideEventWindows();
         Hide(Ui.LoadingView);
         Show(Ui.JoystickUi, Ui.BottomMenuBarUi, Ui.MetaTruckProgressionUi, Ui.IAResourceLoad, Ui.GoldOfferTimerUi);
-        Show(Ui.CurrenciesUi, Ui.LandBuilderEventOfferUi);
+        Show(Ui.CurrenciesUi);
         Ui.CurrenciesUi.UpdateVisual(GetIdleArcadeCurrencyVisual());
         IdleArcadeManager.Instance.TryShowNewAreas();
     }
