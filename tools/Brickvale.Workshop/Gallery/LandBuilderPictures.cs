@@ -3,12 +3,16 @@ namespace Brickvale.Workshop;
 /// <summary>The land builder's tiles, and a visit to it from the offer to the reward.</summary>
 internal sealed class LandBuilderPictures : IPictures
 {
-    public IEnumerable<Picture> Pictures =>
-    [
-        new("event-tiles", studio => new ModelSheet { OnTiles = false, CellPixels = 300, Pitch = EventManagers.CameraPitch }.Take(
-            studio, EventTiles.Database.Tiles.Select(tile => (tile.TileId, (Action<SceneObject>)(cell => tile.Spawn(cell.AddChild("Lift", Vector3.UnitY * .3f)))))),
-        new("event-visit", Visit),
-    ];
+    public IEnumerable<Picture> Pictures => [new("event-tiles", Tiles), new("event-visit", Visit)];
+
+    private static void Tiles(Studio studio)
+    {
+        var sheet = new ModelSheet { OnTiles = false, CellPixels = 300, Pitch = EventManagers.CameraPitch };
+        sheet.Take(studio, EventTiles.Database.Tiles.Select(tile => (tile.TileId, Afloat(tile))));
+
+        static Action<SceneObject> Afloat(RomanticTileTemplate tile) =>
+            cell => tile.Spawn(cell.AddChild("Lift", new(0, -Lagoon.Level, 0))).Shore.SetActive(false);
+    }
 
     private static void Visit(Studio studio)
     {

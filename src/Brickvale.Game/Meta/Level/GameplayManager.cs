@@ -34,4 +34,6 @@ internal sealed class GameplayManager : Singleton<GameplayManager>
     public void UnlockAllButOneInCurrentCountry() { }
 
     public void TryShowInterstitialAds() { }
+
+    public IReadOnlyList<BigInteger> GetSafeRewards() => [GetTileCost(), GetTileCost()];
 }
