@@ -18,9 +18,10 @@ internal sealed class AdPlacard(AdPoster poster) : Component
 
     public static AdPlacard Spawn()
     {
-        var poster = AdPoster.Build();
+        var poster = new AdPoster();
         var placard = poster.View.Object.Add(new AdPlacard(poster));
         poster.CloseButton.OnClick(placard.Close);
+        poster.ContinueButton.OnClick(placard.Close);
         placard.Object.Spawn();
         return placard;
     }

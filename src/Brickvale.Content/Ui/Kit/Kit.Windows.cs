@@ -49,6 +49,14 @@ internal static partial class Kit
         return rays;
     }
 
+    /// <summary>Sparks that twinkle in turn around the edge of a rectangle.</summary>
+    public static void AddSparkles(this RectObject area)
+    {
+        (float X, float Y, float Size)[] sparks = [(-.39f, .3f, 60), (.36f, .34f, 44), (-.29f, -.06f, 34), (.42f, .05f, 56), (-.43f, -.28f, 42)];
+        foreach (var (i, (x, y, size)) in sparks.Index())
+            area.AddImage(Icons.Sparkle, Place.Center(x * area.Size.X, y * area.Size.Y, size, size)).Rect.Pulsing(.35f, 1.3f + .27f * i);
+    }
+
     /// <summary>Makes an object breathe, to draw the eye.</summary>
     public static T Pulsing<T>(this T target, float swell = .06f, float period = 1.1f) where T : SceneObject
     {
