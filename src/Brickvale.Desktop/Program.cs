@@ -1,1 +1,3 @@
-return 0;
+using Brickvale.Desktop;
+
+return CommandLine.Run(args, GameWindow.Play, Console.Out, Console.Error);

@@ -104,6 +104,8 @@ internal sealed unsafe class Window : IDisposable
 
     public void Present() => SDL_GL_SwapWindow(_handle);
 
+    public void Hide() => SDL_HideWindow(_handle);
+
     public void Dispose() => SDL_Quit();
 
     private static void StartVideo(bool needsDisplay)

@@ -16,11 +16,14 @@ public static class Screen
 
     public static Vector2 Center => Size / 2;
 
+    public static Vector2Int Pixels { get; private set; } = new((int)Reference.X, (int)Reference.Y);
+
     public static float PixelsPerUnit { get; private set; } = 1;
 
     public static void Resize(int pixelWidth, int pixelHeight)
     {
-        var pixels = new Vector2(Math.Max(pixelWidth, 1), Math.Max(pixelHeight, 1));
+        Pixels = new(Math.Max(pixelWidth, 1), Math.Max(pixelHeight, 1));
+        var pixels = new Vector2(Pixels.X, Pixels.Y);
         PixelsPerUnit = Math.Min(pixels.X / Reference.X, pixels.Y / Reference.Y);
         Size = pixels / PixelsPerUnit;
         foreach (var canvas in Canvas.All) canvas.FitToScreen();
