@@ -1,6 +1,6 @@
 namespace Brickvale.Game;
 
-/// <summary>One slot of a storage or an order: the items of one kind that it holds, and how many it takes.</summary>
+/// <summary>A storage's slot for one kind of item.</summary>
 internal sealed class ResourceIncomeInfo(string resourceId, int maxCount)
 {
     public string ResourceId { get; } = resourceId;

@@ -1,0 +1,6 @@
+namespace Brickvale.Game;
+
+internal interface IMovement
+{
+    Vector3 Velocity { get; }
+}
