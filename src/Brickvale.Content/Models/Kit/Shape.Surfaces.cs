@@ -24,6 +24,13 @@ internal sealed partial class Shape
         centre, sides, [paint],
         (radius, -thickness), (radius + thickness, 0), (radius, thickness), (radius - thickness, 0), (radius, -thickness));
 
+    /// <summary>Adds copies of a part, evenly turned about an axis through the origin: spokes, teeth, petals.</summary>
+    public Shape Around(Shape part, int count, Vector3 axis)
+    {
+        for (int i = 0; i < count; i++) Add(part, turn: axis * (360f * i / count));
+        return this;
+    }
+
     /// <summary>A block with a grid of windows on its front and on both flanks.</summary>
     public Shape Storeys(Vector3 at, Vector3 size, uint wall, uint glass, int floors, int bays)
     {

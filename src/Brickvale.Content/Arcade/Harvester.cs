@@ -1,0 +1,147 @@
+namespace Brickvale.Content;
+
+/// <summary>Puts the player's vehicle together.</summary>
+internal static class Harvester
+{
+    /// <summary>Of the round body with which it slides along obstacles.</summary>
+    public const float Radius = 1.4f;
+
+    private const float ToolReach = 2.3f;
+
+    private static readonly Material Painted = new() { Primary = Paint.Red, Secondary = Paint.Cream };
+    private static readonly Material Golden = new() { Primary = 0xFFC61A, Secondary = 0xFFF0A8, Wash = Color.Hex(0xFFD23C, .35f) };
+
+    public static CharacterVehicle Build(SceneObject parent, Vector3 at, Vector3 turn)
+    {
+        var root = parent.AddChild("Harvester", at, turn);
+        root.Layer = Layers.Character;
+        root.Add(new CharacterController { Radius = Radius, Center = Vector3.UnitY, Obstacles = LayerMask.Of(Layers.Obstacle) });
+
+        var heading = root.AddChild("Heading");
+        var body = heading.AddChild("Body");
+        body.AddMesh(HarvesterModels.Body);
+        var vehicle = new CharacterVehicle
+        {
+            RootTransform = heading,
+            RotationSpeed = 240,
+            MovementSpeed = 8,
+            SpeedDuringGathering = 1.6f,
+            Acceleration = 36,
+            Deceleration = 44,
+            WheelRotationSpeed = 620,
+            FrontWheels = heading.AddMesh(HarvesterModels.FrontAxle, new(0, HarvesterModels.FrontWheelRadius, .92f)).Object,
+            BackWheels = heading.AddMesh(HarvesterModels.BackAxle, new(0, HarvesterModels.BackWheelRadius, -1.15f)).Object,
+            Tools = Tools(body.AddChild("Tools"), out var toolChange),
+            OnToolChangeFeedback = toolChange,
+            RenderersToChange = heading.GetAllInChildren<MeshRenderer>(),
+            MainMaterial = Painted,
+            GoldMaterial = Golden,
+            OnMoveSound = root.Add(new AudioSource { Clip = Sounds.Motor, Volume = .7f }),
+            OnGoldVehicleFeedback = root.AddFeedback(
+                Particles.Chips(Paint.Gold, Paint.White, 40, scale: 2.6f), new SoundStep(Sounds.Boost), new ScaleStep(1.3f, body)),
+        };
+        foreach (var renderer in vehicle.RenderersToChange) renderer.Material = Painted;
+
+        root.Add(new Character { CurrentVehicle = vehicle });
+        root.Add(vehicle);
+        root.Add(new VehicleTools
+        {
+            ToolTrigger = heading.AddZone("Tool reach", new(0, 0, ToolReach - .5f), 2.6f, 2.2f, LayerMask.Of(Layers.ToolInteractive)),
+        });
+
+        // Items scatter up to 5 units, so the reach is generous: mowing through a field should fill the bed without any chasing.
+        var pickUp = root.AddChild("Pick-up reach");
+        pickUp.Add(new SphereCollider { Radius = 3.6f, IsTrigger = true, Senses = LayerMask.Of(Layers.ArcadeResource) });
+        root.Add(new VehicleInventory
+        {
+            IsPlayerInventory = true,
+            ChildTrigger = pickUp.Add(new ChildTrigger()),
+            Stack = body.AddStack(new(0, HarvesterModels.BedHeight, -1.34f), across: 3, deep: 3),
+        });
+        AddLife(vehicle, body);
+        return vehicle;
+    }
+
+    public static GoldenVehicleOffer GoldenCollectible()
+    {
+        var root = new SceneObject("Golden cog") { Layer = Layers.ArcadeResource };
+        var cog = root.AddMesh(HarvesterModels.GoldenCog).Object;
+        root.Add(new Animator
+        {
+            Pose = seconds => (cog.LocalPosition, cog.LocalEulerAngles) = (new(0, 1.5f + .25f * MathF.Sin(seconds * 3), 0), new(0, seconds * 120, 0)),
+        });
+        root.AddOnChild(Glitter(playing: true), Vector3.UnitY);
+        return root.Add(new GoldenVehicleOffer { Collider = root.Add(new SphereCollider { Radius = .1f }) });
+    }
+
+    private static Dictionary<VehicleToolType, VehicleTool> Tools(SceneObject mount, out FeedbackPlayer onChange)
+    {
+        onChange = mount.AddFeedback(new SoundStep(Sounds.Pop, .6f), new ScaleStep(1.2f, mount) { Duration = .2f });
+        var saw = mount.AddMesh(HarvesterModels.SawArms).Object;
+        var header = mount.AddMesh(HarvesterModels.ReelHeader).Object;
+        var comb = mount.AddMesh(HarvesterModels.BrushArms).Object;
+
+        // The blades overlap, so one runs a little above the other.
+        SceneObject[] blades = [Rotor(saw, HarvesterModels.SawBlade, -.68f, .44f), Rotor(saw, HarvesterModels.SawBlade, .68f, .52f)];
+        return new()
+        {
+            [VehicleToolType.Saw] = new(saw, blades, Vector3.UnitY, 160, 900),
+            [VehicleToolType.WheyPlot] = new(header, [Rotor(header, HarvesterModels.Reel, 0, .8f)], Vector3.UnitX, 120, 620),
+            [VehicleToolType.BerriesPlot] = new(comb, [Rotor(comb, HarvesterModels.Brush, 0, .66f)], Vector3.UnitX, 120, 620),
+        };
+
+        static SceneObject Rotor(SceneObject tool, Mesh mesh, float x, float y) => tool.AddMesh(mesh, new(x, y, ToolReach)).Object;
+    }
+
+    /// <summary>The body rocks on its springs and leans out of turns; the wheels raise dust; a golden vehicle glitters.</summary>
+    private static void AddLife(CharacterVehicle vehicle, SceneObject body)
+    {
+        body.AddOnChild(Particles.Smoke(Paint.Stone, 1.8f), new(.92f, 2.7f, .3f)).Play();
+        var glitter = body.AddOnChild(Glitter(playing: false), Vector3.UnitY);
+        var dust = body.AddOnChild(
+            new ParticleSystem
+            {
+                Mesh = Particles.Puff,
+                Rate = 22,
+                Lifetime = (.3f, .55f),
+                Size = (.35f, .7f),
+                Area = new(.8f, 0, .8f),
+                Velocity = Vector3.UnitY,
+                Colors = (Paint.Sand, Paint.Cream),
+            },
+            new(0, .15f, -2));
+
+        Vector3 lagging = default;
+        body.Add(new Animator
+        {
+            Pose = seconds =>
+            {
+                lagging = Vector3.Lerp(lagging, vehicle.Velocity, Geometry.Damp(9, Time.Delta));
+                var push = Quaternion.Conjugate(vehicle.RootTransform.Rotation).Rotate(vehicle.Velocity - lagging);
+                body.LocalEulerAngles = Vector3.Clamp(new(-push.Z * .9f, 0, push.X * 1.3f), new(-7), new(7));
+                body.LocalPosition = new(0, MathF.Sin(seconds * 26) * (vehicle.IsMoving ? .03f : .01f), 0);
+                Keep(dust, vehicle.IsMoving);
+                Keep(glitter, vehicle.IsGolden);
+            },
+        });
+
+        static void Keep(ParticleSystem particles, bool playing)
+        {
+            if (playing) particles.Play();
+            else particles.Stop();
+        }
+    }
+
+    private static ParticleSystem Glitter(bool playing) => new()
+    {
+        Mesh = Particles.Chip,
+        Material = new() { Unlit = true },
+        PlayOnStart = playing,
+        Rate = 16,
+        Size = (.2f, .4f),
+        Area = new(1.3f, .6f, 1.3f),
+        Velocity = new(0, 2, 0),
+        Colors = (0xFFE45C, Paint.White),
+        Tumble = 400,
+    };
+}
