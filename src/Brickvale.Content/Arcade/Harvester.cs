@@ -6,10 +6,10 @@ internal static class Harvester
     /// <summary>Of the round body with which it slides along obstacles.</summary>
     public const float Radius = 1.4f;
 
-    private const float ToolReach = 2.3f;
-
     private static readonly Material Painted = new() { Primary = Paint.Red, Secondary = Paint.Cream };
     private static readonly Material Golden = new() { Primary = 0xFFC61A, Secondary = 0xFFF0A8, Wash = Color.Hex(0xFFD23C, .35f) };
+
+    public static ModelSprite GoldenPortrait { get; } = new(() => HarvesterModels.Whole) { Material = Golden, Yaw = 135, Pitch = 24 };
 
     public static CharacterVehicle Build(SceneObject parent, Vector3 at, Vector3 turn)
     {
@@ -29,8 +29,8 @@ internal static class Harvester
             Acceleration = 36,
             Deceleration = 44,
             WheelRotationSpeed = 620,
-            FrontWheels = heading.AddMesh(HarvesterModels.FrontAxle, new(0, HarvesterModels.FrontWheelRadius, .92f)).Object,
-            BackWheels = heading.AddMesh(HarvesterModels.BackAxle, new(0, HarvesterModels.BackWheelRadius, -1.15f)).Object,
+            FrontWheels = heading.AddMesh(HarvesterModels.FrontAxle, HarvesterModels.FrontAxleAt).Object,
+            BackWheels = heading.AddMesh(HarvesterModels.BackAxle, HarvesterModels.BackAxleAt).Object,
             Tools = Tools(body.AddChild("Tools"), out var toolChange),
             OnToolChangeFeedback = toolChange,
             RenderersToChange = heading.GetAllInChildren<MeshRenderer>(),
@@ -46,7 +46,7 @@ internal static class Harvester
         root.Add(vehicle);
         root.Add(new VehicleTools
         {
-            ToolTrigger = heading.AddZone("Tool reach", new(0, 0, ToolReach - .5f), 2.6f, 2.2f, LayerMask.Of(Layers.ToolInteractive)),
+            ToolTrigger = heading.AddZone("Tool reach", new(0, 0, HarvesterModels.ToolReach - .5f), 2.6f, 2.2f, LayerMask.Of(Layers.ToolInteractive)),
         });
 
         // Items scatter up to 5 units, so the reach is generous: mowing through a field should fill the bed without any chasing.
@@ -81,16 +81,15 @@ internal static class Harvester
         var header = mount.AddMesh(HarvesterModels.ReelHeader).Object;
         var comb = mount.AddMesh(HarvesterModels.BrushArms).Object;
 
-        // The blades overlap, so one runs a little above the other.
-        SceneObject[] blades = [Rotor(saw, HarvesterModels.SawBlade, -.68f, .44f), Rotor(saw, HarvesterModels.SawBlade, .68f, .52f)];
+        SceneObject[] blades = [.. HarvesterModels.SawBladesAt.Select(at => saw.AddMesh(HarvesterModels.SawBlade, at).Object)];
         return new()
         {
             [VehicleToolType.Saw] = new(saw, blades, Vector3.UnitY, 160, 900),
-            [VehicleToolType.WheyPlot] = new(header, [Rotor(header, HarvesterModels.Reel, 0, .8f)], Vector3.UnitX, 120, 620),
-            [VehicleToolType.BerriesPlot] = new(comb, [Rotor(comb, HarvesterModels.Brush, 0, .66f)], Vector3.UnitX, 120, 620),
+            [VehicleToolType.WheyPlot] = new(header, [Rotor(header, HarvesterModels.Reel, .8f)], Vector3.UnitX, 120, 620),
+            [VehicleToolType.BerriesPlot] = new(comb, [Rotor(comb, HarvesterModels.Brush, .66f)], Vector3.UnitX, 120, 620),
         };
 
-        static SceneObject Rotor(SceneObject tool, Mesh mesh, float x, float y) => tool.AddMesh(mesh, new(x, y, ToolReach)).Object;
+        static SceneObject Rotor(SceneObject tool, Mesh mesh, float height) => tool.AddMesh(mesh, new(0, height, HarvesterModels.ToolReach)).Object;
     }
 
     /// <summary>The body rocks on its springs and leans out of turns; the wheels raise dust; a golden vehicle glitters.</summary>

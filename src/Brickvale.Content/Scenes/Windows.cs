@@ -34,13 +34,13 @@ internal static class Windows
             SafeOfferUi = ui.Pending<SafeOfferUi>(),
 
             // The vehicle
-            JoystickUi = ui.Pending<JoystickUi>(),
-            IAResourceLoad = ui.Pending<IAResourceLoad>(),
-            IAMovementTutorialUi = ui.Pending<IAMovementTutorialUi>(),
-            IdleArcadePlayerUpgradesUi = ui.Pending<IdleArcadePlayerUpgradesUi>(),
-            GoldenVehicleOfferUi = ui.Pending<GoldenVehicleOfferUi>(),
-            GoldOfferTimerUi = ui.Pending<GoldOfferTimerUi>(),
-            IAx2BonusUI = ui.Pending<IAx2BonusUI>(),
+            JoystickUi = VehicleLayouts.Joystick(ui.Hud),
+            IAResourceLoad = VehicleLayouts.LoadPanel(ui.Hud),
+            IAMovementTutorialUi = VehicleLayouts.MovementHint(ui.Hud),
+            IdleArcadePlayerUpgradesUi = VehicleLayouts.Upgrades(ui.Sheets),
+            GoldenVehicleOfferUi = VehicleLayouts.GoldenOffer(ui.Dialogs),
+            GoldOfferTimerUi = VehicleLayouts.GoldTimer(ui.Hud),
+            IAx2BonusUI = VehicleLayouts.X2Bonus(ui.Dialogs),
 
             // The yard
             AutomationUpgradeUi = ui.Pending<AutomationUpgradeUi>(),

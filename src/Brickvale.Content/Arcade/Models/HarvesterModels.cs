@@ -5,9 +5,20 @@ namespace Brickvale.Content;
 /// <summary>The player's harvester, heading along +Z. Its paint is the material's primary colour and its trim the secondary.</summary>
 internal static class HarvesterModels
 {
-    public const float FrontWheelRadius = .5f, BackWheelRadius = .58f, BedHeight = 1.2f;
+    public const float BedHeight = 1.2f, ToolReach = 2.3f;
 
     private const uint Lamp = 0xFFF2A8, Blade = 0xE9EEF5;
+
+    public static readonly Vector3 FrontAxleAt = new(0, .5f, .92f), BackAxleAt = new(0, .58f, -1.15f);
+
+    /// <summary>The blades overlap, so one runs a little above the other.</summary>
+    public static readonly Vector3[] SawBladesAt = [new(-.68f, .44f, ToolReach), new(.68f, .52f, ToolReach)];
+
+    /// <summary>The vehicle with its saw as one mesh, for portraits.</summary>
+    public static Mesh Whole => new Model(Body)
+    {
+        Parts = [Part(FrontAxle, FrontAxleAt), Part(BackAxle, BackAxleAt), Part(SawArms, default), .. SawBladesAt.Select(at => Part(SawBlade, at))],
+    }.Still();
 
     public static Mesh Body => field ??= new Shape()
         .Block(new(0, .4f, -.15f), new(1.4f, .4f, 3.3f), Coal)
@@ -16,9 +27,9 @@ internal static class HarvesterModels
         .Add(Flank())
         .Add(Flank(), Matrix4x4.CreateScale(-1, 1, 1));
 
-    public static Mesh FrontAxle => field ??= Axle(FrontWheelRadius);
+    public static Mesh FrontAxle => field ??= Axle(FrontAxleAt.Y);
 
-    public static Mesh BackAxle => field ??= Axle(BackWheelRadius);
+    public static Mesh BackAxle => field ??= Axle(BackAxleAt.Y);
 
     public static Mesh SawArms => field ??= Arms(.66f).Box(new(0, .5f, 1.75f), new(1.7f, .24f, .3f), Secondary);
 
@@ -70,6 +81,8 @@ internal static class HarvesterModels
             .Cylinder(new(0, -.22f, 0), .24f, .44f, Orange, 6)
             .Around(new Shape().Block(new(0, -.14f, .8f), new(.36f, .28f, .36f), Gold), 8, Vector3.UnitY),
         turn: new(90, 0, 0));
+
+    private static MovingPart Part(Mesh mesh, Vector3 at) => new(mesh, at, _ => default);
 
     private static Shape Bed() => new Shape()
         .Box(new(0, .8f, -.98f), new(2.16f, BedHeight - .8f, 2.1f), Primary)

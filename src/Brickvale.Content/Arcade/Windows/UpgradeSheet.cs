@@ -1,0 +1,53 @@
+namespace Brickvale.Content;
+
+/// <summary>The layout that the arcade's upgrade windows share: a sheet above the menu bar, with a card for each upgrade.</summary>
+internal sealed class UpgradeSheet
+{
+    private const float CardWidth = 300, CardHeight = 370, Gap = 22, Height = 490, AboveBottom = 196;
+
+    // The sheet tints it green or grey.
+    private static readonly PlateSprite BlankButton = Plates.Button(Palette.White);
+
+    private readonly RectObject _cards;
+
+    public UpgradeSheet(RectObject layer, string name, string titleTerm, int cards)
+    {
+        float width = Math.Max(780, cards * (CardWidth + Gap) + Gap + 16);
+        Root = layer.AddWindow(name, Place.Bottom(0, AboveBottom + Height / 2, width, Height), pops: true);
+        var panel = Root.AddPanel(Place.Fill());
+        panel.AddRibbon(titleTerm, Place.Top(0, 0, 560, 104));
+        _cards = panel.AddRow(Place.Bottom(0, 42 + CardHeight / 2, width, CardHeight), Gap);
+        panel.AddButton("Close", Place.TopRight(44, 6, 88, 92), Plates.RedButton).WithIcon(Icons.Close)
+            .OnClick(() => Root.Get<ArcadeUpgradesUi>()!.CloseView());
+        Bought = panel.AddConfetti(Place.Center(0, 0, 0, 0), Sounds.Upgrade);
+        Refused = Root.AddFeedback(new SoundStep(Sounds.Refusal), new ScaleStep(.97f, panel) { Duration = .18f });
+    }
+
+    /// <summary>Takes the window's component.</summary>
+    public RectObject Root { get; }
+
+    public FeedbackPlayer Bought { get; }
+
+    public FeedbackPlayer Refused { get; }
+
+    /// <summary>Adds a card whose buttons are named "Buy" and "Ad", each followed by <paramref name="name"/>.</summary>
+    public ArcadeUpgradeRow AddCard(string name, string term, Sprite icon)
+    {
+        var card = _cards.AddImage(Plates.Well, Place.Center(0, 0, CardWidth, CardHeight)).Rect;
+        card.AddTerm(term, Place.Top(0, 42, CardWidth - 30, 54), TextStyle.OnPaper(40));
+        card.AddImage(icon, Place.Top(0, 132, 124, 124));
+
+        var place = Place.Bottom(0, 68, CardWidth - 40, 100);
+        var buy = card.AddPlainButton($"Buy{name}", place, BlankButton);
+        return new()
+        {
+            LevelText = card.AddText("", Place.Top(0, 218, CardWidth - 30, 48), TextStyle.OnPaper(36, Palette.DeepGreen)),
+            CostText = buy.AddCaption(null),
+            ButtonBackground = buy.Face,
+            Button = buy,
+            AdButton = card.AddAdButton($"Ad{name}", place, ScriptTerms.UI_Upgrades_Free).Button,
+            ButtonEnableColor = Palette.Green,
+            ButtonDisableColor = Palette.Grey,
+        };
+    }
+}

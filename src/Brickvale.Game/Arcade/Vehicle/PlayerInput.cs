@@ -1,7 +1,0 @@
-namespace Brickvale.Game;
-
-// PENDING
-internal sealed class PlayerInput : Singleton<PlayerInput>
-{
-    public bool CharacterInputEnabled { get; set; }
-}

@@ -1,4 +1,0 @@
-namespace Brickvale.Game;
-
-// PENDING
-internal sealed class IAResourceLoad : UIViewWrapper;
