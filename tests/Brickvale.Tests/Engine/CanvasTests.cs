@@ -1,0 +1,100 @@
+using static Brickvale.Tests.ObjectTests;
+
+namespace Brickvale.Tests;
+
+public sealed class CanvasTests : IDisposable
+{
+    private readonly GameRun _game = GameRun.Empty();
+    private readonly RectObject _canvas = Scenes.PermanentRoot.AddScreenCanvas("Canvas");
+    private int _clicks;
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void A_click_within_one_frame_is_a_began_and_an_ended_touch_unless_a_control_takes_it()
+    {
+        AddButton(_canvas);
+
+        Assert.Equal([TouchPhase.Began, TouchPhase.Ended], PhasesSeenByTheWorld(new(10, 10)));
+        Assert.Empty(PhasesSeenByTheWorld(Screen.Center));
+        Assert.Equal(1, _clicks);
+    }
+
+    [Fact]
+    public void A_button_is_silent_when_hidden_covered_disabled_or_left()
+    {
+        var window = _canvas.AddWindow("Window");
+        var button = AddButton(window);
+        _game.Tap(Screen.Center);
+
+        window.Get<UIView>()!.Show(instantly: true);
+        var cover = _canvas.AddDimmer();
+        _game.Tap(Screen.Center);
+
+        cover.Object.SetActive(false);
+        button.DisableButton();
+        _game.Tap(Screen.Center);
+
+        button.EnableButton();
+        _game.Drag(Screen.Center, Screen.Center + new Vector2(400, 0));
+        Assert.Equal(0, _clicks);
+
+        _game.Tap(Screen.Center);
+        Assert.Equal(1, _clicks);
+    }
+
+    [Theory]
+    [InlineData(1920, 960, 2360, 1820)]
+    [InlineData(540, 1200, 980, 2300)]
+    public void The_interface_keeps_to_a_centred_column_as_high_as_the_window(int width, int height, float x, float y)
+    {
+        var corner = _canvas.AddRect("Layer", Place.Fill()).AddRect("Corner", Place.TopRight(100, 100, 50, 50));
+        Screen.Resize(width, height);
+        AssertNear(new(x, y, 0), corner.Position);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_button_in_the_world_is_pressed_where_it_is_seen(bool orthographic)
+    {
+        AddCamera().Orthographic = orthographic;
+        var button = AddButton(Scenes.PermanentRoot.AddWorldCanvas("Label", new(1.5f, .5f, 2), new(200, 100)));
+
+        _game.Tap(new Vector3(-1, .5f, 2));
+        Assert.Equal(0, _clicks);
+        _game.Press(button);
+        Assert.Equal(1, _clicks);
+    }
+
+    [Fact]
+    public void A_drag_keeps_the_ground_under_the_finger_as_far_as_the_bounds_allow()
+    {
+        var camera = AddCamera();
+        camera.Object.Add(new CameraDrag { BoundsX = new(-1, 1) });
+        Vector2 from = new(900, 600), to = new(200, 1300);
+        var grabbed = camera.ScreenToGround(from);
+
+        _game.Drag(from, to);
+
+        Assert.Equal(grabbed.Z, camera.ScreenToGround(to).Z, .05f);
+        Assert.Equal(1, camera.Position.X);
+    }
+
+    private static Camera AddCamera() => Scenes.PermanentRoot.AddChild("Camera", new(0, 10.4f, -6), new(60, 0, 0)).Add(new Camera());
+
+    private Button AddButton(RectObject parent) => parent.AddButton("Button", Place.Center(0, 0, 200, 100), Plates.GreenButton).OnClick(() => _clicks++);
+
+    private List<TouchPhase> PhasesSeenByTheWorld(Vector2 position)
+    {
+        Input.ReportPress(position);
+        Input.ReportRelease(position);
+        var phases = new List<TouchPhase>();
+        for (int frame = 0; frame < 4; frame++)
+        {
+            _game.Step();
+            if (TouchDetector.TouchInProgress) phases.Add(TouchDetector.CurrentTouch.Phase);
+        }
+        return phases;
+    }
+}
