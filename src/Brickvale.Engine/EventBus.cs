@@ -11,8 +11,13 @@ public static class EventBus
 
     public static int HandlerCount => Subscriptions.Values.Sum(list => list.Length);
 
-    public static void Register(string name, Delegate handler) =>
-        Subscriptions[name] = [new(handler), .. Subscriptions.GetValueOrDefault(name, [])];
+    public static void Register(string name, Action handler) => Add(name, handler);
+
+    public static void Register<T>(string name, Action<T> handler) => Add(name, handler);
+
+    public static void Register<T1, T2>(string name, Action<T1, T2> handler) => Add(name, handler);
+
+    public static void Register<T1, T2, T3>(string name, Action<T1, T2, T3> handler) => Add(name, handler);
 
     public static void Unregister(string name, Delegate handler)
     {
@@ -35,6 +40,9 @@ public static class EventBus
 
     public static void Raise<T1, T2, T3>(string name, T1 a, T2 b, T3 c) =>
         Dispatch(name, (a, b, c), static (handler, args) => ((Action<T1, T2, T3>)handler)(args.a, args.b, args.c));
+
+    internal static void Add(string name, Delegate handler) =>
+        Subscriptions[name] = [new(handler), .. Subscriptions.GetValueOrDefault(name, [])];
 
     internal static void Clear() => Subscriptions.Clear();
 

@@ -29,7 +29,7 @@ public abstract partial class Component
     {
         if (!IsActiveAndEnabled) return;
         (_subscriptions ??= []).Add((name, handler));
-        EventBus.Register(name, handler);
+        EventBus.Add(name, handler);
     }
 
     private void StopListening()
