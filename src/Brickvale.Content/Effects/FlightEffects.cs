@@ -5,14 +5,6 @@ namespace Brickvale.Content;
 /// <summary>The pools of coins, gems and keys that fly to the currency bar.</summary>
 internal static class FlightEffects
 {
-    private static readonly Mesh Coin = new Shape().Add(
-        new Shape().Lathe(default, 12, 0xFFB300, (.2f, -.04f), (.2f, .04f)).Disc(new(0, .045f, 0), .14f, Glow(0xFFE066), 12), turn: new(-40, 15, 0));
-
-    private static readonly Mesh Gem = new Shape().Lathe(default, 6, 0xB873FF, (0, -.22f), (.2f, .05f), (.12f, .16f));
-
-    private static readonly Mesh Hamster = new Shape()
-        .Ball(default, .2f, Orange).Ball(new(-.13f, .18f, 0), .07f, Pink, 5).Ball(new(.13f, .18f, 0), .07f, Pink, 5).Ball(new(0, 0, -.13f), .11f, Cream, 5);
-
     private static readonly Mesh Key = BuildKey();
 
     public static void Build(SceneObject root, UiLayers ui, UIManager windows)
@@ -24,9 +16,9 @@ internal static class FlightEffects
             MoneyDestination = bar.MoneyParticleDestination,
             GemsDestination = bar.PerksMoneyParticleDestination,
             HamsterParticleDestination = hamsterCounter,
-            ResourceParticlePrefab = () => Token(Coin).Add(new ResourceParticle()),
-            GemsPrefab = () => Token(Gem).Add(new ResourceParticle { IsGem = true }),
-            HamsterPrefab = () => Token(Hamster).Add(new ResourceParticle { IsHamster = true }),
+            ResourceParticlePrefab = () => Token(Valuables.Coin).Add(new ResourceParticle()),
+            GemsPrefab = () => Token(Valuables.Gem).Add(new ResourceParticle { IsGem = true }),
+            HamsterPrefab = () => Token(Valuables.Hamster).Add(new ResourceParticle { IsHamster = true }),
             Count = 30,
         });
         root.AddOnChild(new KeysParticleSystem
@@ -35,7 +27,7 @@ internal static class FlightEffects
             KeyDestination = bar.KeysParticleDestination,
             HamsterDestination = hamsterCounter,
             KeyPrefab = () => Token(Key).Add(new KeyParticle { Sound = Sounds.Key }),
-            HamsterPrefab = () => Token(Hamster).Add(new KeyParticle { IsHamster = true, Sound = Sounds.Pop }),
+            HamsterPrefab = () => Token(Valuables.Hamster).Add(new KeyParticle { IsHamster = true, Sound = Sounds.Pop }),
             Count = 3,
         });
 

@@ -1,39 +1,86 @@
 namespace Brickvale.Game;
 
-// PENDING
-internal sealed class GameplayManager : Singleton<GameplayManager>
+/// <summary>
+/// The level in play: which of its regions and tiles are open, what they earn, and what the player's taps on them do. This file
+/// holds the wiring and the frame loop; the others are named for their topics.
+/// </summary>
+internal sealed partial class GameplayManager : Singleton<GameplayManager>
 {
-    public bool DisableOpenTilesForThisTouch { get; set; }
+    private readonly List<int> _openedRegions = [];
+    private readonly HashSet<HexCoordinates> _openedTiles = [];
+    private MapBase? _map;
+    private bool _levelInitialized;
+    private float _tickTimer, _tickTime;
+    private int _tickCount;
 
-    public int LevelId => 1;
+    public required GameplaySettings GameplaySettings { get; init; }
 
-    public bool LevelCanBeCompleted => false;
+    /// <summary>Granted when a level starts and the player has no money.</summary>
+    public required int InitialMoney { get; init; }
 
-    public void InitializeLevel(LevelInfo levelInfo, Action onLevelInitialized) => onLevelInitialized();
+    /// <summary>The looks of disabled tiles; the biome groups take them in turn.</summary>
+    public required IReadOnlyList<Material> DisabledTileMaterials { get; init; }
 
-    public void DeinitializeLevel() { }
+    public required Material DisabledCountryTileMaterial { get; init; }
 
-    public BigInteger GetAverageIncomePerSecond() => 0;
+    public int LevelId { get; private set; } = 1;
 
-    public int GetTileCost(int regionId = 0) => 10;
+    /// <summary>The map of the level in play; none between levels.</summary>
+    public MapBase? CurrentMap => _map;
 
-    public bool CanShowBoostsUi() => false;
+    private static PlayerData Player => PlayerData.Instance;
 
-    public bool CanShowMetaCurrency() => true;
+    private static GameManager Game => GameManager.Instance;
 
-    public Vector3 GetCurrentRegionCenterPosition() => default;
+    private MapBase Map => _map ?? throw new InvalidOperationException("No level is in play.");
 
-    public void ShowCanCompleteLevel() { }
+    protected override void OnAwake()
+    {
+        _tickTimer = _tickTime = 1f / GameplaySettings.TicksPerMinute;
+        _nextInternetConnectionCheckTime = Time.Now + FirstConnectionCheckDelay;
+        _curveForScaleFeedback = OnResourceProduceFeedback.FindStep<ScaleStep>()!.Curve;
+        OnTileOpenFeedback?.Initialize(Object);
+    }
 
-    public void CompleteLevel(Vector3 cameraEndPosition, float cameraEndZoom, CameraPinch pinch) { }
+    // The map lives on in every game mode.
+    protected override void Update()
+    {
+        if (!_levelInitialized) return;
+        if (Game.ConnectionLostShown)
+        {
+            CheckInternetConnection();
+            return;
+        }
 
-    public void OpenAllRegion() { }
+        float deltaTime = Time.Delta;
+        Player.TimeSinceLastHamsterGathering += deltaTime;
+        PayAutomaticIncome();
+        HandleBoosts(deltaTime);
+        OfferBoosts();
+        HandleBackKey();
+        if (Game.UpdatePlayerInput) HandleTouch();
+        Tick(deltaTime);
+        HandleCoins();
+        HandleSafeBalloons(deltaTime);
+    }
 
-    public void UnlockAllButOneInLevel() { }
+    // This runs before the windows hear the key, so a press that is about to close one finds the input still blocked.
+    private void HandleBackKey()
+    {
+        if (!Input.BackPressed || !Game.UpdatePlayerInput) return;
+        if (EnvironmentUi.Shown) EnvironmentUi.Hide();
+        else if (!UIManager.Instance.ExitView.IsShown) Game.ShowExitView();
+    }
 
-    public void UnlockAllButOneInCurrentCountry() { }
-
-    public void TryShowInterstitialAds() { }
-
-    public IReadOnlyList<BigInteger> GetSafeRewards() => [GetTileCost(), GetTileCost()];
+    private void Tick(float deltaTime)
+    {
+        if (_tickTimer > 0)
+        {
+            _tickTimer -= deltaTime;
+            return;
+        }
+        _tickTimer = _tickTime;
+        EventBus.Raise(InGameEvents.OnEnvironmentTick, ++_tickCount);
+        if (_tickCount >= GameplaySettings.TicksPerMinute) _tickCount = 0;
+    }
 }

@@ -1,0 +1,7 @@
+namespace Brickvale.Game;
+
+// PENDING
+internal sealed class FrozenObject : Component
+{
+    public void OnTap() { }
+}

@@ -1,0 +1,11 @@
+namespace Brickvale.Game;
+
+/// <summary>A biome group, or farm: the regions that lead up to one hub, and the pictures at the two ends of its progress bar.</summary>
+internal sealed class MapProgression
+{
+    public required Sprite CurrentBiomImage { get; init; }
+
+    public required Sprite NextBiomImage { get; init; }
+
+    public required IReadOnlyList<int> RegionIds { get; init; }
+}
