@@ -1,3 +1,5 @@
+using static Brickvale.Content.Paint;
+
 namespace Brickvale.Content;
 
 /// <summary>What lies on tiles and flies to the counters. Each is centred on the origin and faces -Z.</summary>
