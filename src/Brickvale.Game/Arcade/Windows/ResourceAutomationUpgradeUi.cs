@@ -1,4 +1,13 @@
 namespace Brickvale.Game;
 
-// PENDING
-internal sealed class ResourceAutomationUpgradeUi : UIViewWrapper;
+/// <summary>A processing building's upgrades.</summary>
+internal sealed class ResourceAutomationUpgradeUi : AreaUpgradesUi
+{
+    public required ArcadeUpgradeRow TimeRow { get; init; }
+
+    protected override IReadOnlyList<(ArcadeUpgradeRow Row, ArcadeUpgrade Upgrade, string Placement)> Offers =>
+    [
+        (TimeRow, AutomationUpgrades.BuildingTime(CurrentAreaId), AdPlacement.AutomationUpgradeTime),
+        (StoreRow, AutomationUpgrades.BuildingStore(CurrentAreaId), AdPlacement.AutomationUpgradeStore),
+    ];
+}

@@ -1,0 +1,14 @@
+namespace Brickvale.Game;
+
+/// <summary>The key gate that areas and order spots share.</summary>
+internal static class AreaUnlocking
+{
+    /// <summary>Unlocks a locked area whose key cost the player has reached, and says whether it did.</summary>
+    public static bool TryUnlock(string areaId)
+    {
+        var data = PlayerData.Instance;
+        if (data.GetAreaData(areaId).Unlocked || data.Keys < BalanceManager.Instance.GetIdleArcadeKeyCost(areaId)) return false;
+        data.UnlockAreaData(areaId);
+        return true;
+    }
+}

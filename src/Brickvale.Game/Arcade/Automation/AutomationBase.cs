@@ -1,0 +1,124 @@
+namespace Brickvale.Game;
+
+/// <summary>A processing building: turns one item from its input storage into one product in its output storage per cycle.</summary>
+internal sealed class AutomationBase : AreaUpgradeZone
+{
+    private const int DefaultCapacity = 5;
+    private const float DefaultProcessingTime = 3;
+
+    private float _processingTimer, _processingTime;
+    private ArcadeUpgrade _store, _time;
+    private string _incomeRecord = "", _outcomeRecord = "";
+
+    public required ResourcePrefab IncomeResource { get; init; }
+
+    public required ResourcePrefab OutcomeResource { get; init; }
+
+    public required Storage IncomeStorage { get; init; }
+
+    public required Storage OutcomeStorage { get; init; }
+
+    /// <summary>Moves the machinery; it runs only during a cycle.</summary>
+    public required Animator Animator { get; init; }
+
+    public ParticleSystem? WorkingPs { get; init; }
+
+    public FeedbackPlayer? OnProducedFeedback { get; init; }
+
+    /// <summary>The local Z of the item on the belt at the start (X) and at the end (Y) of a cycle.</summary>
+    public required Vector2 ResourceMoveZ { get; init; }
+
+    public required SceneObject AnimResourceTrasform { get; init; }
+
+    /// <summary>The look of the item on the belt in the first half of a cycle.</summary>
+    public required SceneObject AnimResource1 { get; init; }
+
+    public required SceneObject AnimResource2 { get; init; }
+
+    public string OutcomeResourceId => OutcomeResource.ResourceId;
+
+    protected override ResourceAutomationUpgradeUi Sheet => UIManager.Instance.ResourceAutomationUpgradeUi;
+
+    public void UpdateStorage()
+    {
+        int capacity = (int)_store.Value(DefaultCapacity);
+        IncomeStorage.UpdateMaxCount(capacity);
+        OutcomeStorage.UpdateMaxCount(capacity);
+    }
+
+    public float GetProcessingTime() => _time.Value(DefaultProcessingTime) * (1 - PerksManager.Instance.GetIdleArcadeRecyclingReduce());
+
+    public bool CanStartAutomation() => _processingTimer <= 0 && !IncomeStorage.IsEmpty() && !OutcomeStorage.IsFull();
+
+    protected override void OnCreated()
+    {
+        (_store, _time) = (AutomationUpgrades.BuildingStore(AreaId), AutomationUpgrades.BuildingTime(AreaId));
+        (_incomeRecord, _outcomeRecord) = (AreaId + "_income", AreaId + "_outcome");
+        IncomeStorage.SetIncomeInfo([new(IncomeResource.ResourceId, DefaultCapacity)]);
+        OutcomeStorage.SetIncomeInfo([new(OutcomeResourceId, DefaultCapacity)]);
+        ShowWorking(false);
+        UpdateStorage();
+        OutcomeStorage.RestoreFrom(_outcomeRecord);
+        IncomeStorage.RestoreFrom(_incomeRecord);
+    }
+
+    protected override void OnEnabled()
+    {
+        base.OnEnabled();
+        Listen(InGameEvents.IdleArcadeUpgrade, UpdateStorage);
+        IncomeStorage.ResourceChanged += SaveIncome;
+        OutcomeStorage.ResourceChanged += SaveOutcome;
+    }
+
+    protected override void OnDisabled()
+    {
+        base.OnDisabled();
+        IncomeStorage.ResourceChanged -= SaveIncome;
+        OutcomeStorage.ResourceChanged -= SaveOutcome;
+    }
+
+    protected override void Update()
+    {
+        if (CanStartAutomation()) StartAutomation();
+        if (_processingTimer <= 0) return;
+
+        _processingTimer -= Time.Delta;
+        float shareLeft = Math.Clamp(_processingTimer / _processingTime, 0, 1);
+        AnimResource1.SetActive(shareLeft >= .5f);
+        AnimResource2.SetActive(shareLeft < .5f);
+        float z = float.Lerp(ResourceMoveZ.Y, ResourceMoveZ.X, shareLeft);
+        AnimResourceTrasform.LocalPosition = AnimResourceTrasform.LocalPosition with { Z = z };
+        if (_processingTimer <= 0) ProduceResource();
+    }
+
+    protected override void ShowSheet() => Sheet.ShowView(AreaId);
+
+    private void StartAutomation()
+    {
+        IncomeStorage.GetResourceFromStorage(IncomeResource.ResourceId)?.Object.Destroy();
+
+        // A cycle of no length would swallow its input and never end.
+        _processingTimer = _processingTime = Math.Max(GetProcessingTime(), Time.FixedStep);
+        ShowWorking(true);
+    }
+
+    private void ProduceResource()
+    {
+        OutcomeStorage.Put(OutcomeResource.Spawn(Position));
+        OnProducedFeedback?.Play();
+        ShowWorking(false);
+    }
+
+    private void ShowWorking(bool working)
+    {
+        Animator.Enabled = working;
+        AnimResource1.SetActive(working);
+        AnimResource2.SetActive(false);
+        if (working) WorkingPs?.Play();
+        else WorkingPs?.Stop();
+    }
+
+    private void SaveIncome() => IncomeStorage.SaveAs(_incomeRecord);
+
+    private void SaveOutcome() => OutcomeStorage.SaveAs(_outcomeRecord);
+}

@@ -1,0 +1,34 @@
+namespace Brickvale.Game;
+
+/// <summary>Carries what lies in a storage to and from its record in the save.</summary>
+internal static class StorageRecords
+{
+    public static void SaveAs(this Storage storage, string storageId)
+    {
+        foreach (var slot in storage.GetIncomeInfo())
+            PlayerData.Instance.SetResourceToStorage(storageId, slot.ResourceId, slot.CurrentResources.Count);
+    }
+
+    public static void RestoreFrom(this Storage storage, string storageId)
+    {
+        foreach (var item in CreateItems(storageId, storage.Position)) storage.Put(item);
+    }
+
+    /// <summary>Stores an item at once. One for which there is no room is destroyed, not left lying about.</summary>
+    public static void Put(this Storage storage, ResourceBase item)
+    {
+        item.Collect();
+        storage.PutResourceToInventory(item, force: true);
+        if (!storage.GetIncomeInfo().Exists(slot => slot.CurrentResources.Contains(item))) item.Object.Destroy();
+    }
+
+    /// <summary>Makes all of a record's items before any is stored, since storing one may rewrite the record.</summary>
+    public static List<ResourceBase> CreateItems(string storageId, Vector3 position)
+    {
+        var items = new List<ResourceBase>();
+        foreach (var entry in PlayerData.Instance.GetArcadeStorageData(storageId).StoragesDatas)
+            for (int i = 0; i < entry.Count; i++)
+                if (IdleArcadeManager.Instance.GetResource(entry.ResourceId, position) is { } item) items.Add(item);
+        return items;
+    }
+}
