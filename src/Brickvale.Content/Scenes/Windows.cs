@@ -43,12 +43,12 @@ internal static class Windows
             IAx2BonusUI = VehicleLayouts.X2Bonus(ui.Dialogs),
 
             // The yard
-            AutomationUpgradeUi = ui.Pending<AutomationUpgradeUi>(),
-            ResourceAutomationUpgradeUi = ui.Pending<ResourceAutomationUpgradeUi>(),
-            CompleteOrderUi = ui.Pending<CompleteIAOrderUi>(),
-            CompleteBuildingUi = ui.Pending<CompleteBuildingUi>(),
-            MetaTruckProgressionUi = ui.Pending<MetaTruckProgressionUi>(),
-            ClaimNewTruckUi = ui.Pending<ClaimNewTruckUi>(),
+            AutomationUpgradeUi = YardLayouts.StationUpgrades(ui.Sheets),
+            ResourceAutomationUpgradeUi = YardLayouts.BuildingUpgrades(ui.Sheets),
+            CompleteOrderUi = YardLayouts.CompleteOrder(ui.Dialogs),
+            CompleteBuildingUi = YardLayouts.CompleteBuilding(ui.Dialogs),
+            MetaTruckProgressionUi = YardLayouts.TruckProgress(ui.Hud),
+            ClaimNewTruckUi = YardLayouts.NewTruck(ui.Dialogs),
 
             // The land builder event
             ChangeModeButtonUi = EventHudLayouts.ModeButton(ui.Hud),

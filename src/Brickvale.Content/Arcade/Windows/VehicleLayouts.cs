@@ -114,7 +114,7 @@ internal static class VehicleLayouts
         return (stickBase, stickBase.AddImage(StickHandle, Place.Center(0, 0, 112, 118)).Rect);
     }
 
-    private static RectObject AddStage(RectObject panel, float height)
+    public static RectObject AddStage(RectObject panel, float height)
     {
         var stage = panel.AddImage(Plates.Well, Place.Top(0, 104 + height / 2, 740, height)).Rect;
         stage.ClipsChildren = true;
@@ -122,9 +122,9 @@ internal static class VehicleLayouts
         return stage;
     }
 
-    private static AdButton AddAccept(Dialog dialog, string term) => dialog.Panel.AddAdButton("Accept", Place.Bottom(0, 226, 540, 140), term);
+    public static AdButton AddAccept(Dialog dialog, string term) => dialog.Panel.AddAdButton("Accept", Place.Bottom(0, 226, 540, 140), term);
 
-    private static Button AddNoThanks(Dialog dialog, string term)
+    public static Button AddNoThanks(Dialog dialog, string term)
     {
         var button = dialog.Panel.AddPlainButton("NoThanks", Place.Bottom(0, 84, 540, 96));
         button.Rect.AddTerm(term, Place.Fill(), TextStyle.OnPaper(42, Palette.Faded));

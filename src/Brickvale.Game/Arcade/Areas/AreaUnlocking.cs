@@ -7,7 +7,7 @@ internal static class AreaUnlocking
     public static bool TryUnlock(string areaId)
     {
         var data = PlayerData.Instance;
-        if (data.GetAreaData(areaId).Unlocked || data.Keys < BalanceManager.Instance.GetIdleArcadeKeyCost(areaId)) return false;
+        if (data.GetAreaData(areaId).Unlocked || data.GetCompletedRegionsCount() < BalanceManager.Instance.GetIdleArcadeKeyCost(areaId)) return false;
         data.UnlockAreaData(areaId);
         return true;
     }

@@ -1,0 +1,88 @@
+using static Brickvale.Content.VehicleLayouts;
+
+namespace Brickvale.Content;
+
+/// <summary>The windows that belong to the arcade's buildings and orders.</summary>
+internal static class YardLayouts
+{
+    private static readonly ModelSprite TruckPortrait =
+        new(() => YardVehicleModels.Truck) { Material = new() { Primary = Paint.Red }, Yaw = 128, Pitch = 22 };
+
+    private static readonly ModelSprite BuildingPortrait = new(() => WorksModels.Sawmill.Still()) { Yaw = 22 };
+
+    public static AutomationUpgradeUi StationUpgrades(RectObject layer)
+    {
+        var sheet = new UpgradeSheet(layer, nameof(AutomationUpgradeUi), ScriptTerms.IdleArcade_UpgradesBuilding_Title, cards: 2);
+        return sheet.Root.Add(new AutomationUpgradeUi
+        {
+            SpeedRow = sheet.AddCard("Speed", ScriptTerms.IdleArcade_UpgradesBuilding_Speed, Icons.Speedometer),
+            StoreRow = sheet.AddCard("Store", ScriptTerms.IdleArcade_UpgradesBuilding_Storage, Icons.Crate),
+            OnUpgradeFeedback = sheet.Bought,
+            OnFailUpgradeFeedback = sheet.Refused,
+        });
+    }
+
+    public static ResourceAutomationUpgradeUi BuildingUpgrades(RectObject layer)
+    {
+        var sheet = new UpgradeSheet(layer, nameof(ResourceAutomationUpgradeUi), ScriptTerms.IdleArcade_UpgradesProcessing_Title, cards: 2);
+        return sheet.Root.Add(new ResourceAutomationUpgradeUi
+        {
+            TimeRow = sheet.AddCard("Time", ScriptTerms.IdleArcade_UpgradesProcessing_Time, Icons.Clock),
+            StoreRow = sheet.AddCard("Store", ScriptTerms.IdleArcade_UpgradesProcessing_Storage, Icons.Crate),
+            OnUpgradeFeedback = sheet.Bought,
+            OnFailUpgradeFeedback = sheet.Refused,
+        });
+    }
+
+    public static CompleteBuildingUi CompleteBuilding(RectObject layer)
+    {
+        var dialog = layer.AddDialog(nameof(CompleteBuildingUi), ScriptTerms.IdleArcade_OfferCompleteBuilding_Title, 1010);
+        AddShowpiece(dialog, BuildingPortrait, Icons.Hammer, ScriptTerms.IdleArcade_OfferCompleteBuilding_Description);
+        return dialog.Root.Add(new CompleteBuildingUi
+        {
+            AcceptButton = AddAccept(dialog, "IdleArcade.OfferComplete.Accept"),
+            NoThanksButton = AddNoThanks(dialog, ScriptTerms.IdleArcade_OfferCompleteBuilding_NoThanks),
+            OnCompleteFeedback = dialog.Panel.AddConfetti(Place.Center(0, 150, 0, 0), Sounds.Upgrade),
+        });
+    }
+
+    public static CompleteIAOrderUi CompleteOrder(RectObject layer)
+    {
+        var dialog = layer.AddDialog(nameof(CompleteIAOrderUi), ScriptTerms.IdleArcade_OfferCompleteOrder_Title, 1010);
+        AddShowpiece(dialog, TruckPortrait, Icons.Crate, ScriptTerms.IdleArcade_OfferCompleteOrder_Description);
+        return dialog.Root.Add(new CompleteIAOrderUi
+        {
+            AcceptButton = AddAccept(dialog, "IdleArcade.OfferComplete.Accept"),
+            NoThanksButton = AddNoThanks(dialog, ScriptTerms.IdleArcade_OfferCompleteOrder_NoThanks),
+            OnCompleteFeedback = dialog.Panel.AddConfetti(Place.Center(0, 150, 0, 0), Sounds.Upgrade),
+        });
+    }
+
+    public static ClaimNewTruckUi NewTruck(RectObject layer)
+    {
+        var dialog = layer.AddDialog(nameof(ClaimNewTruckUi), ScriptTerms.UI_BonusOrder_Title, 920);
+        AddShowpiece(dialog, TruckPortrait, Icons.Gem, ScriptTerms.UI_BonusOrder_Description);
+        var window = dialog.Root.Add(new ClaimNewTruckUi { OnShowFeedback = dialog.Panel.AddConfetti(Place.Center(0, 150, 0, 0), Sounds.Fanfare) });
+        dialog.Panel.AddButton("Claim", Place.Bottom(0, 130, 540, 140), Plates.GreenButton)
+            .WithCaption(ScriptTerms.UI_Reward_ClaimBtn)
+            .OnClick(window.Close);
+        return window;
+    }
+
+    public static MetaTruckProgressionUi TruckProgress(RectObject layer)
+    {
+        var root = layer.AddWindow(nameof(MetaTruckProgressionUi), Place.Top(0, 218, 560, 86));
+        var bar = root.AddBar(Place.Center(0, 0, 460, 58), Palette.Amber);
+        root.AddImage(Icons.Crate, Place.Left(44, 0, 88, 88));
+        root.AddImage(TruckPortrait, Place.Right(34, 2, 136, 136));
+        return root.Add(new MetaTruckProgressionUi { Slider = bar, Text = root.AddText("", Place.Center(0, 0, 260, 56), TextStyle.Outlined(40)) });
+    }
+
+    private static void AddShowpiece(Dialog dialog, Sprite portrait, Sprite badge, string descriptionTerm)
+    {
+        var stage = AddStage(dialog.Panel, 420);
+        stage.AddImage(portrait, Place.Center(0, 0, 440, 440)).Rect.Pulsing(.03f, 1.6f);
+        stage.AddImage(badge, Place.Center(240, -110, 150, 150));
+        dialog.Panel.AddTerm(descriptionTerm, Place.Top(0, 612, 720, 150), TextStyle.OnPaper(42).Wrapped);
+    }
+}
