@@ -41,4 +41,23 @@ internal sealed partial class GameRun
             Step();
         }
     }
+
+    /// <summary>Calls safes in as the cheats panel does until one is of the wanted kind, and waits until it hovers in view.</summary>
+    public SafeOnBalloons SummonSafe(bool withAdOffer = false)
+    {
+        while (true)
+        {
+            GameplayManager.Instance.CreateSafeBalloons();
+            var safe = Scenes.Find<SafeOnBalloons>()!;
+            if (safe.SafeWithAdOffer == withAdOffer)
+            {
+                WaitUntil(() => !safe.IsFlying && safe.IsSafeWithinCamera(), timeout: 120);
+                return safe;
+            }
+            safe.Object.Destroy();
+            Step();
+        }
+    }
+
+    public void TapSafe(SafeOnBalloons safe) => Tap(safe.SafeMeshRenderer.Bounds.Center);
 }

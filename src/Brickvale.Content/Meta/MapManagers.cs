@@ -51,9 +51,8 @@ internal static class MapManagers
             GemRewardPrefab = pickups.Gem,
             HamsterReward = pickups.Hamster,
 
-            // PENDING: the safe's own templates.
-            FloatingSafePrefab = () => new SceneObject("Safe").Add(new SafeOnBalloons()),
-            FloatingAdSafePrefab = () => new SceneObject("Safe").Add(new SafeOnBalloons()),
+            FloatingSafePrefab = SafeTemplates.Plain,
+            FloatingAdSafePrefab = SafeTemplates.WithOffer,
 
             OnTileOpenPs = chips,
             OnTileOpenFeedback = effects.AddFeedback(chips, new SoundStep(Sounds.TileFlip)),

@@ -22,16 +22,16 @@ internal static class Windows
             BottomMenuBarUi = ui.Pending<BottomMenuBarUi>(),
 
             // Rewards and offers
-            MapProgressionWithFarmsUi = ui.Pending<MapProgressionFarmUi>(),
-            ResourceUnlockUi = ui.Pending<ResourceUnlockUi>(),
-            HubUnlockUi = ui.Pending<HubUnlockUi>(),
-            CompleteRegionRewardUi = ui.Pending<CompleteRegionRewardUi>(),
-            CompleteLevelUi = ui.Pending<CompleteLevelUi>(),
-            CurrencyOfferUi = ui.Pending<CurrencyOfferUi>(),
-            OfflineEarningOfferUi = ui.Pending<OfflineEarningOfferUi>(),
-            OfflineEarningAdditionButtonUi = ui.Pending<OfflineEarningAdditionButtonUi>(),
-            OfflineEarningAdditionEarningUI = ui.Pending<OfflineEarningAdditionEarningUI>(),
-            SafeOfferUi = ui.Pending<SafeOfferUi>(),
+            MapProgressionWithFarmsUi = RewardHudLayouts.Progression(ui),
+            ResourceUnlockUi = RewardLayouts.ResourceUnlock(ui),
+            HubUnlockUi = RewardLayouts.HubUnlock(ui),
+            CompleteRegionRewardUi = RewardLayouts.CompleteRegion(ui),
+            CompleteLevelUi = RewardLayouts.CompleteLevel(ui),
+            CurrencyOfferUi = RewardHudLayouts.CurrencyOffer(ui),
+            OfflineEarningOfferUi = OfflineLayouts.Offer(ui),
+            OfflineEarningAdditionButtonUi = OfflineLayouts.AdditionButton(ui),
+            OfflineEarningAdditionEarningUI = OfflineLayouts.Addition(ui),
+            SafeOfferUi = SafeTemplates.Offer(ui),
 
             // The vehicle
             JoystickUi = VehicleLayouts.Joystick(ui.Hud),

@@ -5,7 +5,8 @@ internal sealed class MapProgression
 {
     public required Sprite CurrentBiomImage { get; init; }
 
-    public required Sprite NextBiomImage { get; init; }
+    /// <summary>With none, the progress bar stays hidden during this step.</summary>
+    public required Sprite? NextBiomImage { get; init; }
 
     public required IReadOnlyList<int> RegionIds { get; init; }
 }

@@ -1,7 +1,48 @@
 namespace Brickvale.Game;
 
-// PENDING
-internal sealed class OfflineEarningOfferUi : UIViewWrapper
+/// <summary>Offers money for the minutes that the player was away. Minutes left unclaimed stay in the save and count next time.</summary>
+internal sealed class OfflineEarningOfferUi : MoneyOfferUi
 {
-    public override void ShowView(bool force = false) => GameManager.Instance.HideOfflineEarningUi();
+    public const int AdMultiplier = 3;
+
+    public int MaxMinutes { get; init; } = 120;
+
+    protected override int Multiplier => AdMultiplier;
+
+    public override void ShowView(bool force = false)
+    {
+        int reward = ProcessOfflineEarning();
+        if (reward > 0) Offer(reward, force);
+        else GameManager.Instance.HideOfflineEarningUi();
+    }
+
+    /// <summary>Adds the time away to the saved minutes, and returns what those are worth.</summary>
+    public int ProcessOfflineEarning()
+    {
+        var player = PlayerData.Instance;
+
+        // A clock that was set back must not eat the saved minutes.
+        double minutesAway = Math.Max(0, (player.StartTime - player.LastTimeBeforeStart).TotalMinutes);
+        int minutes = (int)Math.Min(MaxMinutes, minutesAway + Math.Max(0, player.OfflineEarningMinutes));
+        SaveMinutes(minutes);
+
+        var upgrade = BalanceManager.Instance.GetUpgradeInfo(MetaUpgradeType.OfflineEarning, player.OfflineEarningUpgradeLevel);
+        return SafeMath.Multiply(upgrade?.Percent ?? 0, minutes);
+    }
+
+    protected override void RequestAd() => Ad.RequestGuarded(AdPlacement.RewardOfflineEarning);
+
+    protected override void Pay()
+    {
+        base.Pay();
+        SaveMinutes(0);
+    }
+
+    protected override void Close() => GameManager.Instance.HideOfflineEarningUi();
+
+    private static void SaveMinutes(int minutes)
+    {
+        PlayerData.Instance.OfflineEarningMinutes = minutes;
+        PlayerData.Instance.Save(true);
+    }
 }

@@ -1,7 +1,27 @@
 namespace Brickvale.Game;
 
-// PENDING
-internal sealed class HubUnlockUi : UIViewWrapper
+/// <summary>Celebrates a new hub: the buildings that supply it appear one by one, and each adds its income to the reward.</summary>
+internal sealed class HubUnlockUi : BuildingUnlockUi
 {
-    public void ShowView(int regionId, Sprite image, Sprite resourceImage, string name, int reward, int level, int producingSpeed, bool force = false) { }
+    public required BuildingCountUp CountUp { get; init; }
+
+    public void ShowView(
+        int regionId, Sprite? environment, Sprite? resource, string name, int reward, int level, int producingSpeed, bool force = false)
+    {
+        Present(environment, resource, name, reward, level, producingSpeed, force);
+        ShowInformation(regionId);
+    }
+
+    public void ShowInformation(int regionId)
+    {
+        SetButtonsActive(false);
+        CountUp.Play(
+            () => GameplayManager.Instance.GetAllProducingBuisinessIconsForCurrentProgression(regionId),
+            onCounted: building => Reward = SafeMath.Add(Reward, BuildingCountUp.IncomeOf(building)),
+            onFinished: () => SetButtonsActive(true));
+    }
+
+    protected override void RequestAd() => Ad.Request(AdPlacement.RewardUnlockResource);
+
+    protected override void Close() => GameManager.Instance.HideHubUnlockUi();
 }

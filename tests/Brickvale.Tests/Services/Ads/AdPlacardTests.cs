@@ -1,3 +1,4 @@
+using Brickvale.Desktop;
 using static Brickvale.Harness.GameRun;
 
 namespace Brickvale.Tests;

@@ -1,3 +1,5 @@
+using Brickvale.Desktop;
+
 namespace Brickvale.Tests;
 
 public sealed class AppLovinManagerTests : IDisposable

@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Brickvale.Desktop;
 using static Brickvale.Game.AppMetricaEvents;
 
 namespace Brickvale.Tests;
