@@ -64,7 +64,14 @@ internal sealed partial class GameRun
         for (int i = 0; i < Math.Abs(steps); i++) Drag(ScreenPositionOf(farSide - halfStroke), ScreenPositionOf(farSide + halfStroke), .2f);
     }
 
-    public void ConfirmTile() => Press(Ui.RomanticConfirmTilePlacementUi, "Confirm");
+    /// <summary>Lays the pending tile, and closes the interstitial ad that may follow.</summary>
+    public void ConfirmTile()
+    {
+        Press(Ui.RomanticConfirmTilePlacementUi, "Confirm");
+        if (ShownAd is null) return;
+        Wait(LandBuilderPause);
+        CloseAd();
+    }
 
     public void LayTile(TileMove move)
     {

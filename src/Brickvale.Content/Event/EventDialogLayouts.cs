@@ -45,20 +45,15 @@ internal static class EventDialogLayouts
         var skipit = prizes.AddImage(Icons.Ticket, Place.Center(0, 0, 250, 250)).Rect;
         skipit.AddText("+1", Place.Bottom(70, 40, 150, 90), TextStyle.Outlined(76));
 
-        var violet = panel.AddButton("ClaimX2", Place.Bottom(0, 290, 560, 150), Plates.VioletButton);
-        var adButton = violet.Rect.Add(new AdButton
-        {
-            AdIcon = violet.Rect.AddImage(Icons.Ad, Place.Left(90, 7, 96, 96)).Rect,
-            SkipitsIcon = violet.Rect.AddImage(Icons.Ticket, Place.Left(90, 7, 96, 96)).Rect,
-        });
-        violet.AddCaption(null).Text = $"x{LandBuilderRewardUi.AdMultiplier / LandBuilderRewardUi.PlainMultiplier}";
         var window = dialog.Root.Add(new LandBuilderRewardUi
         {
             ScoreText = panel.AddText("", Place.Top(0, 138, 740, 70), TextStyle.OnPaper(50)),
             CoinRewardText = well.AddText("", Place.Bottom(0, 80, 680, 110), TextStyle.Outlined(88, Palette.Gold)),
             SkipitsGo = skipit,
-            ClaimButton = panel.AddButton("Claim", Place.Bottom(0, 120, 560, 130), Plates.GreenButton).WithCaption(ScriptTerms.UI_Reward_ClaimBtn),
-            ClaimX2Button = adButton,
+            ClaimButton = panel.AddButton("Claim", Place.Bottom(0, 120, 560, 130), Plates.GreenButton)
+                .WithCaption(ScriptTerms.UI_Reward_ClaimBtn),
+            ClaimX2Button = panel.AddAdButton("ClaimX2", Place.Bottom(0, 290, 560, 150))
+                .WithMultiplier(LandBuilderRewardUi.AdMultiplier / LandBuilderRewardUi.PlainMultiplier),
         });
         window.ClaimButton.Clicked += window.ClaimReward;
         window.ClaimX2Button.Button.Clicked += window.ClaimX2Reward;

@@ -3,7 +3,7 @@ namespace Brickvale.Content;
 /// <summary>The land builder's windows that leave the world open to touch, and its two ways in from the other modes.</summary>
 internal static class EventHudLayouts
 {
-    public const float QueueSpacing = 215;
+    public const float QueueSpacing = 225;
 
     public static ChangeModeButtonUI ModeButton(RectObject layer)
     {
@@ -37,9 +37,9 @@ internal static class EventHudLayouts
         var coin = score.AddImage(Icons.Coin, Place.Left(-10, 0, 124, 124)).Rect;
         var prize = score.AddImage(Icons.Ticket, Place.Right(-10, 0, 132, 132)).Rect;
 
-        var tray = root.AddPanel(Place.Bottom(0, 170, 760, 250));
-        var next = tray.AddImage(Plates.Well, Place.Left(160, 7, 280, 200)).Rect;
-        var count = tray.AddPill(Icons.Hex, Place.TopRight(150, -12, 250, 64));
+        var tray = root.AddPanel(Place.Bottom(0, 170, 720, 262));
+        var next = tray.AddImage(Plates.Well, Place.Left(146, 7, 252, 216)).Rect;
+        var count = tray.AddPill(Icons.Hex, Place.TopRight(135, -52, 250, 68));
 
         var window = root.Add(new LandBuilderProgressUi
         {
@@ -48,6 +48,7 @@ internal static class EventHudLayouts
             TargetText = prize.AddText("", Place.Bottom(0, 4, 130, 60), TextStyle.Outlined(48, Palette.Gold)),
             TilesCountText = count.Text,
             RewardDestination = coin,
+            QueueTray = tray,
             QueueParent = next.AddRect("Queue", Place.Center(0, 0, 0, 0)),
             BackButton = BackButton(root),
         });
@@ -57,10 +58,10 @@ internal static class EventHudLayouts
 
     public static RomanticConfirmTilePlacementUi ConfirmPlacement(RectObject layer)
     {
-        var root = layer.AddWindow("ConfirmTilePlacement", Place.Bottom(0, 450, 560, 150), pops: true);
+        var root = layer.AddWindow("ConfirmTilePlacement", Place.Bottom(0, 490, 560, 150), pops: true);
         var window = root.Add(new RomanticConfirmTilePlacementUi());
         root.AddButton("Reject", Place.Left(95, 0, 190, 150), Plates.RedButton).WithIcon(Icons.Close).OnClick(window.OnReject);
-        root.AddButton("Confirm", Place.Right(165, 0, 330, 150), Plates.GreenButton).WithIcon(Icons.Check).OnClick(window.OnConfirm);
+        root.AddButton("Confirm", Place.Right(165, 0, 330, 150), Plates.GreenButton).WithIcon(Icons.WhiteCheck).OnClick(window.OnConfirm);
         return window;
     }
 

@@ -25,7 +25,7 @@ internal static class EventManagers
             PotentialRewards = [.. Enumerable.Range(0, EdgesPerTile).Select(_ => AddPointMarker(world))],
             QueueSpacing = EventHudLayouts.QueueSpacing,
             DifToRotate = .8f,
-            CameraSensitivity = 1.2f,
+            CameraSensitivity = 1,
             Damping = 30,
             MaxCameraDelta = 12,
             OnPickFeedback = world.AddFeedback(new SoundStep(Sounds.Pop)),
@@ -57,18 +57,17 @@ internal static class EventManagers
         var ripples = water.AddMesh(Ripples);
         ripples.CastsShadows = false;
         water.Add(new Animator { Pose = seconds => ripples.Object.LocalPosition = new(.18f * MathF.Sin(seconds * .7f), .002f, 0) });
-
-        var flock = world.AddChild("Gulls", new(1, 2.2f, 1));
-        foreach (var at in (Vector3[])[new(-4.4f, 0, 0), new(-4.9f, .1f, -.5f), new(-4, -.1f, -.7f)]) flock.AddMesh(Lagoon.Gull, at);
-        flock.Add(new Animator { Pose = seconds => flock.LocalEulerAngles = new(0, 11 * seconds, 0) });
     }
 
     private static SceneObject AddPointMarker(SceneObject world)
     {
         var marker = world.AddChild("Point");
         marker.SetActive(false);
-        var canvas = marker.AddWorldCanvas("Canvas", default, new(58, 58), CameraPitch);
-        canvas.AddImage(Icons.Coin, Place.Fill()).Rect.Pulsing(swell: .09f, period: .8f);
+        var canvas = marker.AddWorldCanvas("Canvas", default, new(56, 56), CameraPitch);
+
+        // The halo sets the gold off from the wheat.
+        var halo = canvas.AddImage(Plates.Capsule, Place.Fill()).Rect.Pulsing(swell: .07f, period: .8f);
+        halo.AddImage(Icons.Coin, Place.Fill(3));
         return marker;
     }
 }

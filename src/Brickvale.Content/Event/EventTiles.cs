@@ -64,7 +64,7 @@ internal static class EventTiles
             TileId = id,
             EdgeTypes = edges,
             Prefab = template => Build(template, model.Value),
-            UIQueuePrefab = () => new RectObject(id, null, Place.Center(0, 0, 230, 230)).Add(new Image { Sprite = portrait }),
+            UIQueuePrefab = () => new RectObject(id, null, Place.Center(0, 0, 216, 216)).Add(new Image { Sprite = portrait }),
         };
     }
 

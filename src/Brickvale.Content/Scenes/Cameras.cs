@@ -18,8 +18,8 @@ internal sealed class Cameras
         Arcade = Following(root, "ArcadeCamera", Worlds.Arcade, pitch: 45, distance: 50, damping: 7);
         ArcadeOverview = Following(root, "ArcadeOverviewCamera", Worlds.Arcade, pitch: 45, distance: 56, damping: 7);
 
-        Event = Following(root, "EventCamera", Worlds.Event, EventManagers.CameraPitch, distance: 20, damping: 18);
-        EventComplete = Following(root, "EventCompleteCamera", Worlds.Event, EventManagers.CameraPitch, distance: 33, damping: 4);
+        Event = Following(root, "EventCamera", Worlds.Event, EventManagers.CameraPitch, distance: 17.5f, damping: 18);
+        EventComplete = Following(root, "EventCompleteCamera", Worlds.Event, EventManagers.CameraPitch, distance: 34, damping: 4);
         EventComplete.Follow = Event.Follow;
 
         // The event's pan keeps to the diagonal of its target's parent; turned like this, that runs straight up the screen.

@@ -7,29 +7,24 @@ internal static class Lagoon
 {
     public const float Level = -.26f;
 
-    public const uint Deep = 0x2FA3E3;
+    public const uint Deep = 0x2A96E0;
 
-    private const uint Drift = 0x38AEE9, Shallows = 0x5CCDF3, Ripple = 0x8ADCF8, Foam = 0xF2FDFF;
+    private const uint Drift = 0x2F9DE4, Shallows = 0x48B7F0, Ripple = 0x7CCDF7, Foam = 0xF2FDFF;
 
     /// <summary>The foam and the shallows around one tile; those of neighbours merge into a coast.</summary>
     public static Mesh Shore { get; } = new Shape()
         .Disc(new(0, .012f, 0), 1.55f, Shallows, 12)
-        .Disc(new(0, .024f, 0), 1.1f, Foam, 6);
+        .Disc(new(0, .024f, 0), 1.13f, Foam, 6);
 
     /// <summary>A dashed outline around a plus.</summary>
     public static Mesh FreeSpot { get; } = BuildFreeSpot();
 
     public static Mesh FreeSpotFill { get; } = new Shape().Disc(default, .8f, Glow(White), 6);
 
-    public static Mesh Gull { get; } = new Shape()
-        .Face(White, new(0, 0, -.08f), new(.26f, .07f, -.07f), new(0, 0, .09f))
-        .Face(White, new(0, 0, .09f), new(-.26f, .07f, -.07f), new(0, 0, -.08f))
-        .Lathe(default, 3, White, (.04f, 0), (0, .04f));
-
     public static Mesh Sea()
     {
         var sea = new Shape().Disc(default, 250, Deep, 12);
-        foreach (var (i, at) in Scatter(70, spacing: 3.4f).Index()) sea.Disc(at with { Y = .004f }, 1.3f + i % 4 * .45f, Drift, 9);
+        foreach (var (i, at) in Scatter(70, spacing: 3.4f).Index()) sea.Disc(at with { Y = .004f }, 1.3f + i % 4 * .45f, Drift, 14);
         return sea;
     }
 

@@ -20,14 +20,18 @@ internal static partial class LandTileModel
     // The rows run along the edge, so that neighbouring fields join into one.
     private static Shape Field(Shape ground, Wedge wedge)
     {
-        const float RowWidth = .115f, RowSpacing = .145f, Height = .06f;
-        for (int row = 0; row < (wedge.ReachesCentre ? 6 : 4); row++)
+        const float RowWidth = .16f, RowSpacing = .21f, Height = .05f, EarSpacing = .115f;
+        for (int row = 0; row < (wedge.ReachesCentre ? 4 : 3); row++)
         {
             float outer = .94f - row * RowSpacing, inner = outer - RowWidth;
-            uint crop = row % 2 == 0 ? 0xFFD23Fu : 0xFFE888u;
+            uint crop = row % 2 == 0 ? 0xFFCB35u : 0xFFDC5Cu;
             ground.Loft(default, crop, Outline(inner, outer, 0), Outline(inner + .025f, outer - .025f, Height));
+
+            float middle = (inner + outer) / 2;
+            int ears = (int)(middle / EarSpacing);
+            for (int i = 0; i < ears; i++) ground.Ear(new((i - (ears - 1) / 2f) * EarSpacing, Height, middle * Apothem), (i + row) % 2 == 0);
         }
-        return wedge.Variant % 3 == 1 ? ground.Haystack(new(wedge.Pick(.12f, -.14f), 0, .6f)) : ground;
+        return wedge.Variant % 3 == 1 ? ground.Haystack(new(wedge.Pick(.12f, -.14f), .03f, .56f)) : ground;
 
         Vector3[] Outline(float inner, float outer, float y) => [End(-1, inner, y), End(1, inner, y), End(1, outer, y), End(-1, outer, y)];
 
@@ -86,7 +90,7 @@ internal static partial class LandTileModel
     private static Shape Rainbow(Shape ground)
     {
         const float BandWidth = .105f;
-        foreach (var (i, colour) in ((uint[])[0xFF5D73, Orange, 0xFFE14D, 0x5FDC6B, 0x49B4FF]).Index())
+        foreach (var (i, colour) in ((uint[])[0xFF7E9D, 0xFFB25E, 0xFFEA7A, 0x86E68C, 0x74C6FF]).Index())
         {
             float outer = Rim - i * BandWidth, inner = outer - BandWidth;
             ground.Face(Glow(colour), Corner(-1, inner, Coat), Corner(1, inner, Coat), Corner(1, outer, Coat), Corner(-1, outer, Coat));

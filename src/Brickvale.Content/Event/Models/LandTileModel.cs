@@ -17,17 +17,10 @@ internal static partial class LandTileModel
     // Flat things lie this far above one another.
     private const float Coat = .006f;
 
-    private const uint Pond = 0x45C4F5, PondLight = 0xA5EBFF;
+    private const uint Pond = 0x4FDBEE, PondLight = 0xC9F8FF;
 
-    public static uint GroundOf(string land) => land switch
-    {
-        Land.Forest => 0x2F9A52,
-        Land.Field => 0xD99A2B,
-        Land.Village => 0xE8C5B4,
-        Land.Water => Pond,
-        Land.Meadow => 0x9BE052,
-        _ => 0xA974F2,
-    };
+    /// <summary>The colour that hangs over an edge of this kind.</summary>
+    public static uint TurfOf(string land) => Shade(GroundOf(land), .84f);
 
     /// <param name="landmark">What stands in the middle, if anything.</param>
     public static Model Build(IReadOnlyList<string> edges, Model? landmark = null)
@@ -51,27 +44,39 @@ internal static partial class LandTileModel
         return landmark with { Body = tile.Add(landmark.Body, Matrix4x4.Identity) };
     }
 
+    private static uint GroundOf(string land) => land switch
+    {
+        Land.Forest => 0x2F9A52,
+        Land.Field => 0xE0A030,
+        Land.Village => 0xE8C5B4,
+        Land.Water => Pond,
+        Land.Meadow => 0x9BE052,
+        _ => 0xA974F2,
+    };
+
     private static Shape Cover(string land, Wedge wedge) => land switch
     {
-        Land.Forest => Forest(Ground(GroundOf(land)), wedge),
-        Land.Field => Field(Ground(GroundOf(land)), wedge),
-        Land.Village => Village(Ground(GroundOf(land)), wedge),
-        Land.Water => Water(Ground(Sand, rim: Pond), wedge),
-        Land.Meadow => Meadow(Ground(GroundOf(land)), wedge),
-        _ => Rainbow(Ground(GroundOf(land))),
+        Land.Forest => Forest(Ground(land), wedge),
+        Land.Field => Field(Ground(land), wedge),
+        Land.Village => Village(Ground(land), wedge),
+        Land.Water => Water(Ground(land, top: Sand), wedge),
+        Land.Meadow => Meadow(Ground(land), wedge),
+        _ => Rainbow(Ground(land)),
     };
 
     /// <summary>The wedge's top, the turf that hangs over its edge, and the earth below.</summary>
-    private static Shape Ground(uint paint, uint? rim = null)
+    private static Shape Ground(string land, uint? top = null)
     {
-        var ground = new Shape().Face(paint, default, Corner(1, Rim, 0), Corner(-1, Rim, 0));
-        Band(Shade(rim ?? paint, .94f), (Rim, 0), (1, -.03f));
-        Band(Shade(rim ?? paint, .84f), (1, -.03f), (1, -TurfDepth));
+        var ground = new Shape().Face(top ?? GroundOf(land), default, Corner(1, Rim, 0), Corner(-1, Rim, 0));
+        Band(Shade(GroundOf(land), .94f), (Rim, 0), (1, -.03f));
+        Band(TurfOf(land), (1, -.03f), (1, -TurfDepth));
         Band(Soil, (1, -TurfDepth), (.97f, -Depth));
         return ground;
 
-        void Band(uint colour, (float Reach, float Y) top, (float Reach, float Y) bottom) => ground.Face(
-            colour, Corner(-1, top.Reach, top.Y), Corner(1, top.Reach, top.Y), Corner(1, bottom.Reach, bottom.Y), Corner(-1, bottom.Reach, bottom.Y));
+        void Band(uint paint, (float Reach, float Y) upper, (float Reach, float Y) lower) => ground.Face(
+            paint,
+            Corner(-1, upper.Reach, upper.Y), Corner(1, upper.Reach, upper.Y),
+            Corner(1, lower.Reach, lower.Y), Corner(-1, lower.Reach, lower.Y));
     }
 
     /// <summary>A point on the wedge's left (-1) or right (1) border, a share of the way from the centre to the corner.</summary>

@@ -63,8 +63,8 @@ internal static class Landmarks
 
     public static Model Crystal()
     {
-        var gem = new Shape().Lathe(default, 5, 0xC58BFF, (0, 0), (.12f, .17f), (0, .4f));
+        var gem = new Shape().Lathe(default, 5, 0xE9A8FF, (0, 0), (.14f, .2f), (0, .5f));
         var hover = Motions.Both(Motions.Slide(new(0, .06f, 0), 2.4f), Motions.Spin(new(0, 50, 0)));
-        return new(new Shape().Lathe(default, 6, White, (.24f, 0), (.2f, .07f))) { Parts = [new(gem, new(0, .09f, 0), hover)] };
+        return new(new Shape().Lathe(default, 6, Stone, (.17f, 0), (.14f, .06f))) { Parts = [new(gem, new(0, .09f, 0), hover)] };
     }
 }

@@ -22,7 +22,9 @@ internal static class Miniatures
         .Shell(at, 3, [Cream], (.02f, 0), (.02f, .05f))
         .Shell(at, 6, [Red, Red, White], (.055f, .04f), (0, .085f));
 
-    public static Shape Haystack(this Shape shape, Vector3 at) => shape.Shell(at, 6, [0xF5A82E], (.095f, 0), (.085f, .14f), (0, .23f));
+    public static Shape Ear(this Shape shape, Vector3 at, bool ripe) => shape.Shell(at, 4, [ripe ? 0xFFF3A6u : 0xFFE066u], (.05f, 0), (0, ripe ? .12f : .09f));
+
+    public static Shape Haystack(this Shape shape, Vector3 at) => shape.Shell(at, 6, [0xF59B2E], (.1f, 0), (.09f, .15f), (0, .25f));
 
     public static Shape Cottage(this Shape shape, Vector3 at, float yaw, float scale, uint roof)
     {

@@ -17,6 +17,9 @@ internal sealed class LandBuilderProgressUi : UIViewWrapper
     /// <summary>Where the coins of a placement fly to.</summary>
     public required RectObject RewardDestination { get; init; }
 
+    /// <summary>Holds the queue, and goes when that has run out.</summary>
+    public required SceneObject QueueTray { get; init; }
+
     /// <summary>The place of the next tile; those after it line up to its right.</summary>
     public required RectObject QueueParent { get; init; }
 
@@ -40,6 +43,7 @@ internal sealed class LandBuilderProgressUi : UIViewWrapper
         TilesCountText.Text = $"{RomanticEventManager.GetCurrentTilesCount()}/{manager.GetMaxTilesCount()}";
         ProgressText.Text = $"{points}";
         TargetText.Text = $"{target}";
+        QueueTray.SetActive(!manager.IsMapComplete);
 
         float fill = points >= target ? 1 : (float)points / target;
         PointsBar.KillTweens();

@@ -1,0 +1,92 @@
+using static Brickvale.Harness.GameRun;
+
+namespace Brickvale.Tests;
+
+public sealed class LandBuilderRewardTests : IDisposable
+{
+    private readonly GameRun _game = Start(player => GiveLandBuilderKeys(player));
+
+    private static LandBuilderRewardUi Reward => Ui.LandBuilderRewardUi;
+
+    private static BigInteger TileCost => GameplayManager.Instance.GetSafeRewards()[0];
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void A_thoughtful_map_pays_money_and_a_skipit_once_however_often_claim_is_pressed()
+    {
+        _game.EnterLandBuilder();
+        _game.LayTilesThoughtfully();
+        _game.WaitForLandBuilderReward();
+        Assert.Equal(LandBuilderPlan.Play(LandBuilder.CurrentLevel!, (plan, tile) => plan.BestMove(tile)), Player.LandBuilderCurrentPoints);
+        Assert.Same(GameManager.Instance.RomanticEventCompleteCamera, Camera.Main!.Object.Get<CameraBrain>()!.Live);
+        Assert.True(Reward.SkipitsGo.IsActive);
+        var expected = (Player.Money + 3 * TileCost, Player.Skipits + 1);
+
+        _game.Press(Reward.ClaimButton);
+        _game.Tap(Reward.ClaimButton.Rect.ToScreen());
+        Reward.ClaimReward();
+
+        Assert.Equal(expected, (Player.Money, Player.Skipits));
+        Assert.Equal("completed", (string?)Assert.Single(_game.AnalyticsEvents("lbe_event_end"))["result"]);
+        _game.WaitForMapAfterLandBuilder();
+        _game.EnterLandBuilder();
+        Assert.Equal(("1/13", "0"), (Ui.LandBuilderProgressUi.TilesCountText.Text, Ui.LandBuilderProgressUi.ProgressText.Text));
+    }
+
+    [Fact]
+    public void A_careless_map_earns_no_skipit_but_an_ad_still_makes_the_money_fivefold()
+    {
+        _game.EnterLandBuilder();
+        for (int i = 1; LandBuilder.NextTile is not null; i++) _game.LayTile(new(new(i, 0), Turns: 0, Points: 0));
+        _game.WaitForLandBuilderReward();
+        Assert.False(Reward.SkipitsGo.IsActive);
+
+        RequestAd();
+        _game.CloseAd();
+        Assert.True(CanPress(Reward.ClaimButton), "An ad that is closed early leaves the plain reward.");
+
+        RequestAd();
+        _game.WatchAd();
+        var expected = (Player.Money + 15 * TileCost, Player.Skipits);
+        Assert.StartsWith($"+{15 * TileCost}<", Reward.CoinRewardText.Text);
+        Assert.False(Reward.ClaimButton.Interactable);
+        _game.WaitUntil(() => !Reward.IsShown, timeout: 1);
+
+        Assert.Equal(expected, (Player.Money, Player.Skipits));
+
+        void RequestAd()
+        {
+            _game.WaitUntil(() => CanPress(Reward.ClaimX2Button.Button));
+            _game.Press(Reward.ClaimX2Button.Button);
+            _game.Wait(.5f);
+        }
+    }
+
+    [Fact]
+    public void Leaving_just_after_the_last_tile_keeps_the_reward_for_the_next_visit()
+    {
+        _game.EnterLandBuilder();
+        _game.LayTilesThoughtfully();
+
+        _game.LeaveLandBuilder();
+        _game.Wait(3);
+        Assert.False(Reward.IsShown);
+        Assert.Equal("return_to_menu", (string?)Assert.Single(_game.AnalyticsEvents("lbe_event_end"))["result"]);
+
+        _game.EnterLandBuilder();
+        _game.WaitForLandBuilderReward();
+        Assert.True(CanPress(Reward.ClaimButton));
+    }
+
+    [Fact]
+    public void Leaving_at_once_keeps_the_rules_card_off_the_map()
+    {
+        _game.Press(Ui.ChangeModeButtonUi, "Enter");
+        _game.WaitUntil(() => CanPress(ButtonOf(Ui.LandBuilderProgressUi, "Back")));
+
+        _game.LeaveLandBuilder();
+
+        Assert.False(Ui.LandBuilderTutorialUi.IsShown);
+    }
+}
