@@ -39,7 +39,7 @@ internal static class EventHudLayouts
 
         var tray = root.AddPanel(Place.Bottom(0, 170, 720, 262));
         var next = tray.AddImage(Plates.Well, Place.Left(146, 7, 252, 216)).Rect;
-        var count = tray.AddPill(Icons.Hex, Place.TopRight(135, -52, 250, 68));
+        var count = root.AddPill(Icons.Hex, Place.Top(0, 190, 250, 64));
 
         var window = root.Add(new LandBuilderProgressUi
         {
@@ -58,17 +58,17 @@ internal static class EventHudLayouts
 
     public static RomanticConfirmTilePlacementUi ConfirmPlacement(RectObject layer)
     {
-        var root = layer.AddWindow("ConfirmTilePlacement", Place.Bottom(0, 490, 560, 150), pops: true);
+        var root = layer.AddWindow("ConfirmTilePlacement", Place.Bottom(0, 400, 560, 140), pops: true);
         var window = root.Add(new RomanticConfirmTilePlacementUi());
-        root.AddButton("Reject", Place.Left(95, 0, 190, 150), Plates.RedButton).WithIcon(Icons.Close).OnClick(window.OnReject);
-        root.AddButton("Confirm", Place.Right(165, 0, 330, 150), Plates.GreenButton).WithIcon(Icons.WhiteCheck).OnClick(window.OnConfirm);
+        root.AddButton("Reject", Place.Left(95, 0, 190, 140), Plates.RedButton).WithIcon(Icons.Close).OnClick(window.OnReject);
+        root.AddButton("Confirm", Place.Right(165, 0, 330, 140), Plates.GreenButton).WithIcon(Icons.WhiteCheck).OnClick(window.OnConfirm);
         return window;
     }
 
     public static LandBuilderRotationTutorialUi RotationHint(RectObject layer)
     {
         var root = layer.AddWindow("LandBuilderRotationHint");
-        var note = root.AddImage(Plates.Pill, Place.Top(0, 290, 740, 96)).Rect;
+        var note = root.AddImage(Plates.Pill, Place.Top(0, 320, 740, 96)).Rect;
         note.AddImage(Icons.Rotate, Place.Left(62, 0, 72, 72));
         note.AddTerm("Event.Hint.Rotate", Place.Fill(110, 6, 30, 6), TextStyle.Outlined(40));
 

@@ -15,8 +15,8 @@ internal static class EventSchedule
                 DayFromFirstLaunch = 0,
                 Levels =
                 [
-                    Level("first_fields", 16, "green", "grove harvest hamlet orchard farm forest lodge windmill brook town cove castle"),
-                    Level("sheep_hills", 20, "pasture", """
+                    Level("first_fields", 17, "green", "grove harvest hamlet orchard farm forest lodge windmill brook town cove castle"),
+                    Level("sheep_hills", 23, "pasture", """
                         harvest grove hamlet spring farm bend lodge garden orchard brook hamlet windmill grove green harvest
                         """),
                 ],
@@ -26,10 +26,10 @@ internal static class EventSchedule
                 DayFromFirstLaunch = 2,
                 Levels =
                 [
-                    Level("river_bends", 24, "valley", """
+                    Level("river_bends", 27, "valley", """
                         brook canal cove bend paddy hamlet spring harbour shrine grove canal lake farm brook cove harvest lodge castle
                         """),
-                    Level("lake_town", 28, "lake", """
+                    Level("lake_town", 33, "lake", """
                         harbour cove paddy town hamlet canal lodge harbour garden farm brook forest green bend valley paddy
                         windmill lodge cove hamlet spring
                         """),
@@ -40,11 +40,11 @@ internal static class EventSchedule
                 DayFromFirstLaunch = 4,
                 Levels =
                 [
-                    Level("deep_woods", 32, "forest", """
+                    Level("deep_woods", 40, "forest", """
                         grove lodge cove orchard brook shrine spring green forest hamlet valley farm grove paddy orchard lake
                         lodge harvest cove castle canal pasture brook green
                         """),
-                    Level("kings_valley", 40, "castle", """
+                    Level("kings_valley", 49, "castle", """
                         hamlet farm orchard cove harbour grove windmill canal lodge paddy valley town brook harvest shrine
                         forest bend green lake spring farm garden cove pasture lodge canal orchard hamlet valley
                         """),
