@@ -64,7 +64,7 @@ internal sealed class QuadBatch
         Vector2 firstTexel = new(texels.Min.X, texels.Max.Y), texelsPerUnit = texels.Size / area.Size * new Vector2(1, -1);
         for (int i = 0; i < points.Length; i++)
             corners[i] = new(Vector4.Transform(points[i], Transform), firstTexel + (points[i] - area.Min) * texelsPerUnit, color);
-        for (int i = 2; i < corners.Length; i++) _corners.AddRange([corners[0], corners[i - 1], corners[i]]);
+        for (int i = 2; i < corners.Length; i++) _corners.AddRange(corners[0], corners[i - 1], corners[i]);
     }
 
     /// <summary>Sets all the state that it needs, since a portrait may have been drawn since the last call.</summary>
