@@ -45,7 +45,7 @@ internal sealed class MeshPainter(GL gl)
         flat in vec4 shaded; flat in vec3 sunlit; in vec3 shadowAt; out vec4 color;
         uniform sampler2DShadow shadowMap; uniform float texel;
         float tap(float x, float y) { return texture(shadowMap, shadowAt + vec3(x, y, 0) * texel); }
-        void main() { color = shaded + vec4(sunlit * (tap(0., .75) + tap(-.65, -.375) + tap(.65, -.375)) / 3, 0); }
+        void main() { color = shaded + vec4(sunlit * (tap(.35, .35) + tap(-.35, -.35)) / 2, 0); }
         """;
 
     private readonly Shader _depth = new(gl, DepthVertex, "void main() {}");

@@ -11,14 +11,22 @@ internal sealed class ShadowMap(GL gl)
     /// <summary>How far towards the sun, beyond what is in view, a caster may stand.</summary>
     private const float CasterReach = 25;
 
+    private const float LowestSun = .1f;
+
     private const float TexelsPerPixel = 1.1f, LiftInTexels = 1.2f, ExtentStepsPerDoubling = 6;
     private const int SideStep = 256, MinSide = 1024, MaxSide = 3072;
 
     private readonly uint _texture = gl.GenTexture(), _framebuffer = gl.GenFramebuffer();
     private int _side;
     private float _texelInWorld;
+    private Matrix4x4 _viewProjection;
 
-    public Matrix4x4 ViewProjection { get; private set; }
+    /// <summary>A box around a body and all that it can shade.</summary>
+    public static Bounds WithShadow(Bounds body, Vector3 toSun)
+    {
+        var halfFall = toSun * (Math.Max(0, body.Max.Y - Floor) / Math.Max(toSun.Y, LowestSun) / 2);
+        return new(body.Center - halfFall, body.Extents + Vector3.Abs(halfFall));
+    }
 
     /// <summary>The map's extent changes in steps and it moves by whole texels, so shadows keep still while the camera pans.</summary>
     public void Fit(Camera camera, Vector3 toSun, Vector2Int viewPixels)
@@ -39,14 +47,14 @@ internal sealed class ShadowMap(GL gl)
         var low = Vector2.Round(((min + max).XY() - extent) / 2 / texel) * texel;
         var high = low + extent;
         _texelInWorld = Math.Max(texel.X, texel.Y);
-        ViewProjection = view * Matrix4x4.CreateOrthographicOffCenterLeftHanded(low.X, high.X, low.Y, high.Y, min.Z - CasterReach, max.Z + 1);
+        _viewProjection = view * Matrix4x4.CreateOrthographicOffCenterLeftHanded(low.X, high.X, low.Y, high.Y, min.Z - CasterReach, max.Z + 1);
 
         static float Stepped(float length) => float.Exp2(MathF.Ceiling(MathF.Log2(length + 1) * ExtentStepsPerDoubling) / ExtentStepsPerDoubling);
     }
 
     public void Draw(MeshPainter painter, List<MeshBatch> batches)
     {
-        painter.UseDepthOnly(ViewProjection);
+        painter.UseDepthOnly(_viewProjection);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, _framebuffer);
         gl.Viewport(0, 0, (uint)_side, (uint)_side);
         gl.Clear(ClearBufferMask.DepthBufferBit);
@@ -59,7 +67,7 @@ internal sealed class ShadowMap(GL gl)
     public void ApplyTo(Shader shader)
     {
         gl.BindTexture(TextureTarget.Texture2D, _texture);
-        shader.Set("worldToShadow", ViewProjection * Matrix4x4.CreateScale(.5f, .5f, 1) * Matrix4x4.CreateTranslation(.5f, .5f, 0));
+        shader.Set("worldToShadow", _viewProjection * Matrix4x4.CreateScale(.5f, .5f, 1) * Matrix4x4.CreateTranslation(.5f, .5f, 0));
         shader.Set("shadowLift", _texelInWorld * LiftInTexels);
         shader.Set("texel", 1f / _side);
     }

@@ -17,7 +17,7 @@ internal sealed class WorldRenderer(GL gl, MeshPainter painter)
     private readonly List<MeshBatch> _batches = [], _translucent = [];
     private readonly ShadowMap _shadowMap = new(gl);
     private ShadowMap? _shadows;
-    private Frustum _view, _sunView;
+    private Frustum _view;
     private Matrix4x4 _viewProjection;
     private Vector3 _toSun;
 
@@ -28,7 +28,7 @@ internal sealed class WorldRenderer(GL gl, MeshPainter painter)
         _shadows = sun is { CastsShadows: true } ? _shadowMap : null;
         _shadows?.Fit(camera, _toSun, target.Size);
         _viewProjection = camera.View * camera.Projection;
-        (_view, _sunView) = (new(_viewProjection), new(_shadowMap.ViewProjection));
+        _view = new(_viewProjection);
 
         BeginFrame();
         Gather();
@@ -123,7 +123,8 @@ internal sealed class WorldRenderer(GL gl, MeshPainter painter)
     private void Add(Mesh mesh, in Matrix4x4 placement, Material material, Color primary, bool castsShadows)
     {
         var bounds = mesh.Bounds.Transformed(placement);
-        bool seen = _view.Intersects(bounds), casts = castsShadows && _shadows is not null && _sunView.Intersects(bounds);
+        bool seen = _view.Intersects(bounds);
+        bool casts = castsShadows && _shadows is not null && (seen || _view.Intersects(ShadowMap.WithShadow(bounds, _toSun)));
         if (!(seen || casts) || material.Opacity <= 0 || bounds.Extents == Vector3.Zero) return;
 
         if (!_batchOf.TryGetValue(mesh, out var batch)) _batches.Add(_batchOf[mesh] = batch = new(gl, mesh));
