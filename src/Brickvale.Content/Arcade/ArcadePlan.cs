@@ -51,7 +51,8 @@ internal static class ArcadePlan
 
     public static readonly Plot Pond = new(23, -27, 11, 10);
 
-    public static readonly Vector3 UpgradePad = new(20, 0, 11), Trash = new(20, 0, 4.5f);
+    public static readonly Vector3 UpgradePad = new(20, 0, 11), Garage = new(25.6f, 0, 14.2f), Trash = new(20, 0, 4.5f),
+        Skip = new(23.8f, 0, 5.6f);
 
     /// <summary>All the tarmac: the apron for the player, then the bays, then the trucks' lane.</summary>
     public static readonly Plot OrderYard = new(0, 27.5f, 58, 17);
@@ -66,4 +67,8 @@ internal static class ArcadePlan
     public static readonly Vector3 LaneEntry = new(-60, 0, 33), LaneExit = new(60, 0, 33);
 
     public static readonly Vector3 Barrier = new(24, 0, 33), MoneyPile = new(20, 0, 23);
+
+    /// <summary>Every plot that is not left to the grass.</summary>
+    public static readonly Plot[] BuiltPlots =
+        [WoodField, BerriesField, WheyField, WoodStation, BerriesStation, WheyStation, Sawmill, JamWorks, Dairy, Bakery, Pond, OrderYard];
 }

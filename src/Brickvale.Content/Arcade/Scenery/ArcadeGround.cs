@@ -1,0 +1,114 @@
+using static Brickvale.Content.ArcadePlan;
+using static Brickvale.Content.Paint;
+
+namespace Brickvale.Content;
+
+/// <summary>The arcade's island: the sea around it, its grass, the dirt tracks, the soil of the fields and the pond.</summary>
+internal static class ArcadeGround
+{
+    public const float SeaLevel = -1.1f;
+
+    private const uint Grass = 0x8CDB52, Track = 0xEBCB8B, Sea = 0x3DB8EB, Shallows = 0x66D9F2;
+    private const float TrackWidth = 3.8f, Coat = .004f;
+    private const int CoastCorners = 84;
+
+    /// <summary>The grass reaches about this far; the corners are rounded off.</summary>
+    public static readonly Plot Island = new(0, 1, 74, 88);
+
+    private static readonly Plot[] Tracks =
+    [
+        Between(13.5f, 19.5f, 13.5f, -34), Between(-15, 19.5f, -15, -34),
+        Between(-27, 0, 22, 0), Between(-27, -17, 26, -17), Between(-27, -34, 13.5f, -34),
+        new(18, 8, 10, 13),
+    ];
+
+    public static Mesh Mesh => field ??= Build();
+
+    /// <summary>Whether there is nothing but lawn at a point.</summary>
+    public static bool IsLawn(Vector3 point, float margin) =>
+        !Tracks.Concat(BuiltPlots).Any(plot => plot.Contains(point, margin));
+
+    private static Mesh Build()
+    {
+        var chance = new Random(7);
+        var ground = new Shape()
+            .Patch(new(0, SeaLevel - .1f, 0), 400, 400, Sea)
+            .Face(Shallows, Coast(7.5f, SeaLevel - .05f, wobble: 1.5f))
+            .Face(White, Coast(3.1f, SeaLevel, wobble: 1))
+            .Loft(default, Sand, Coast(2.6f, SeaLevel, wobble: .9f), Coast(1.6f, -.75f, wobble: .8f))
+            .Loft(default, Soil, Coast(.25f, -.75f), Coast(0, -.25f))
+            .Loft(default, Grass, Coast(.15f, -.25f), Coast(0, 0));
+
+        // Each coat lies a hair above the last, and all of them below what the buildings and pads put down.
+        for (int i = 0; i < 170; i++)
+        {
+            var at = chance.PointIn(Island with { Width = Island.Width - 13, Depth = Island.Depth - 13 });
+            ground.Add(new Shape().Disc(default, chance.Between(1.2f, 3), i % 2 == 0 ? 0x83D34Cu : 0x96E15Au, 7), at.Up(1 + i % 2), chance.Yaw());
+        }
+        foreach (var track in Tracks) ground.Pave(track, 3, 0xB9D466, grow: .35f).Pave(track, 4, Track).Tread(track, chance);
+        ground.Pave(WoodField, 5, 0x5FB648, grow: .3f).Pave(WoodField, 6, 0x6DC04C, grow: -.4f);
+        return ground.Till(BerriesField, 0xA9703F).Till(WheyField, 0xC79455).Add(PondBasin(), Pond.Centre);
+    }
+
+    private static Plot Between(float x1, float z1, float x2, float z2) =>
+        new((x1 + x2) / 2, (z1 + z2) / 2, Math.Abs(x2 - x1) + TrackWidth, Math.Abs(z2 - z1) + TrackWidth);
+
+    private static Vector3 Up(this Vector3 point, int coats) => point with { Y = coats * Coat };
+
+    /// <summary>A rounded rectangle with a wavy edge, anticlockwise from above.</summary>
+    private static Vector3[] Coast(float grow, float height, float wobble = .6f) =>
+    [
+        .. Enumerable.Range(0, CoastCorners).Select(i =>
+        {
+            var (sin, cos) = MathF.SinCos(MathF.Tau * i / CoastCorners);
+            var ray = new Vector3(cos * Island.Width / 2, 0, sin * Island.Depth / 2);
+            var edge = ray / MathF.Pow(MathF.Pow(Math.Abs(cos), 10) + MathF.Pow(Math.Abs(sin), 10), .1f);
+            float wave = wobble * (MathF.Sin(i * .75f) + .5f * MathF.Sin(i * 2.1f));
+            return (Island.Centre + edge + ray.Normalized() * (grow + wave)) with { Y = height };
+        }),
+    ];
+
+    /// <summary>Covers a plot, its corners cut.</summary>
+    private static Shape Pave(this Shape ground, Plot plot, int coat, uint paint, float grow = 0)
+    {
+        const float Cut = 1.1f;
+        float left = plot.Left - grow, right = plot.Right + grow, front = plot.Front - grow, back = plot.Back + grow, y = coat * Coat;
+        return ground.Face(
+            paint,
+            new(left + Cut, y, front), new(right - Cut, y, front), new(right, y, front + Cut), new(right, y, back - Cut),
+            new(right - Cut, y, back), new(left + Cut, y, back), new(left, y, back - Cut), new(left, y, front + Cut));
+    }
+
+    /// <summary>Broken wheel ruts along a track.</summary>
+    private static void Tread(this Shape ground, Plot track, Random chance)
+    {
+        bool acrossScreen = track.Width > track.Depth;
+        var (along, side, length) = acrossScreen ? (Vector3.UnitX, Vector3.UnitZ, track.Width) : (Vector3.UnitZ, Vector3.UnitX, track.Depth);
+        for (float way = 3 - length / 2; way < length / 2 - 3; way += chance.Between(1.4f, 2.6f))
+        {
+            var size = along * chance.Between(1.2f, 3) + side * .36f;
+            var at = track.Centre + along * way + side * (chance.Next(2) == 0 ? .85f : -.85f);
+            ground.Patch(at.Up(4), size.X, size.Z, Shade(Track, .93f));
+        }
+    }
+
+    private static Shape Till(this Shape ground, Plot field, uint soil)
+    {
+        ground.Pave(field, 5, Shade(soil, .85f), grow: .3f).Pave(field, 6, soil);
+        foreach (float row in ArcadeFields.RowsOf(field))
+            ground.Patch((field.Centre + Vector3.UnitZ * row).Up(6), field.Width - 1.2f, 1.1f, Shade(soil, .86f));
+        return ground;
+    }
+
+    private static Shape PondBasin()
+    {
+        float radius = Pond.Depth / 2;
+        var lily = new Shape().Disc(default, .5f, Leaf, 6);
+        return new Shape()
+            .Shell(default, 11, [Sand], (radius + .3f, 0), (radius - .2f, .22f), (radius - .7f, .04f))
+            .Disc(new(0, .05f, 0), radius - .6f, Shallows, 11)
+            .Disc(new(.2f, .06f, -.1f), radius - 1.7f, Sea, 9)
+            .Add(lily, new(-2, .08f, 1)).Add(lily, new(-1.1f, .08f, 2), scale: .7f).Add(lily, new(2.2f, .08f, -1.4f), scale: .9f)
+            .Ball(new(-2, .2f, 1), .2f, Pink, 5);
+    }
+}
