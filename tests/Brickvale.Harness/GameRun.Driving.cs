@@ -20,6 +20,17 @@ internal sealed partial class GameRun
 
     public static int Carried(string resourceId) => Load.GetCurrentResources().Find(kind => kind.ResourceId == resourceId).CurrentCount;
 
+    /// <summary>Marks all three fields as built, in a save that the game has not yet looked at.</summary>
+    public static void OpenFields(PlayerData player)
+    {
+        foreach (string field in (string[])["wood", "berries", "whey"])
+        {
+            var area = player.GetAreaData(field);
+            area.Unlocked = area.Shown = area.Built = true;
+            player.IdleArcadeResourcesUnlocked.Add(field);
+        }
+    }
+
     /// <summary>Switches to the arcade as its tab does, whether or not that is unlocked, and sits through the camera tour.</summary>
     public void SwitchToArcade()
     {
@@ -93,6 +104,15 @@ internal sealed partial class GameRun
         WaitUntil(() => Ui.IdleArcadePlayerUpgradesUi.IsShown, timeout: 2);
         Wait(.3f);
         return Ui.IdleArcadePlayerUpgradesUi;
+    }
+
+    /// <summary>Says no to the golden vehicle, if its offer is open.</summary>
+    public void DeclineGoldenOffer()
+    {
+        if (!Ui.GoldenVehicleOfferUi.IsShown) return;
+        Wait(.3f);
+        Press(Ui.GoldenVehicleOfferUi.NoThanksButton);
+        WaitUntil(() => !Ui.GoldenVehicleOfferUi.IsShown);
     }
 
     private static float DistanceTo(Vector3 point) => (point - Vehicle.Position).Flat().Length();

@@ -1,15 +1,12 @@
 namespace Brickvale.Content;
 
-/// <summary>A field's sources, all under one object.</summary>
-internal sealed record Field(SceneObject Root, IReadOnlyList<SourceOfRes> Sources);
-
 /// <summary>Plants the three fields. Each is centred on its parent; the soil beneath belongs to <see cref="ArcadeGround"/>.</summary>
 internal static class ArcadeFields
 {
     private const int Columns = 6, Rows = 5;
     private const float Margin = 1.3f, LeanSpeed = 3;
 
-    public static Field BuildWood(SceneObject parent) => Plant(parent, "Wood", ArcadePlan.WoodField, jitter: .4f, spot => new TreeSourceOfRes
+    public static IReadOnlyList<SourceOfRes> Wood(SceneObject parent) => Plant(parent, "Wood", ArcadePlan.WoodField, jitter: .4f, spot => new TreeSourceOfRes
     {
         ToolType = VehicleToolType.Saw,
         ResourcePrefab = ArcadeItems.Wood,
@@ -21,7 +18,7 @@ internal static class ArcadeFields
         OnDestroyFeedback = spot.AddBurst(Sounds.TreeFall, Paint.Needle, Paint.Lime),
     });
 
-    public static Field BuildBerries(SceneObject parent) => Plant(parent, "Berries", ArcadePlan.BerriesField, jitter: .12f, spot =>
+    public static IReadOnlyList<SourceOfRes> Berries(SceneObject parent) => Plant(parent, "Berries", ArcadePlan.BerriesField, jitter: .12f, spot =>
     {
         var bush = spot.AddPlant(FieldModels.BerryBush);
         return new BerriesSourceOfRes
@@ -37,7 +34,7 @@ internal static class ArcadeFields
         };
     });
 
-    public static Field BuildWhey(SceneObject parent) => Plant(parent, "Whey", ArcadePlan.WheyField, jitter: .12f, spot =>
+    public static IReadOnlyList<SourceOfRes> Whey(SceneObject parent) => Plant(parent, "Whey", ArcadePlan.WheyField, jitter: .12f, spot =>
     {
         var plant = spot.AddPlant(FieldModels.WheyPlant);
         return new WheySourceOfRes
@@ -59,7 +56,7 @@ internal static class ArcadeFields
     private static IEnumerable<float> Spread(int count, float length) =>
         Enumerable.Range(0, count).Select(i => (length - 2 * Margin) * (i / (count - 1f) - .5f));
 
-    private static Field Plant(SceneObject parent, string name, Plot plot, float jitter, Func<SceneObject, SourceOfRes> grow)
+    private static List<SourceOfRes> Plant(SceneObject parent, string name, Plot plot, float jitter, Func<SceneObject, SourceOfRes> grow)
     {
         var (root, chance) = (parent.AddChild($"{name} field"), new Random(name.Length));
         List<SourceOfRes> sources = [];
@@ -70,7 +67,7 @@ internal static class ArcadeFields
             spot.Add(new SphereCollider { Radius = .45f });
             sources.Add(spot.Add(grow(spot)));
         }
-        return new(root, sources);
+        return sources;
     }
 
     extension(SceneObject spot)

@@ -13,9 +13,9 @@ internal static class ArcadeScene
         AddTrash(site);
 
         // PENDING: ArcadeYard.Build(site) takes the place of these three lines, and puts the fields into its areas.
-        ArcadeFields.BuildWood(site.AddChild("Wood", ArcadePlan.WoodField.Centre));
-        ArcadeFields.BuildBerries(site.AddChild("Berries", ArcadePlan.BerriesField.Centre));
-        ArcadeFields.BuildWhey(site.AddChild("Whey", ArcadePlan.WheyField.Centre));
+        ArcadeFields.Wood(site.AddChild("Wood", ArcadePlan.WoodField.Centre));
+        ArcadeFields.Berries(site.AddChild("Berries", ArcadePlan.BerriesField.Centre));
+        ArcadeFields.Whey(site.AddChild("Whey", ArcadePlan.WheyField.Centre));
     }
 
     private static void AddGarage(SceneObject site)

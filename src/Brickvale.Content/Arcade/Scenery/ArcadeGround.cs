@@ -47,7 +47,7 @@ internal static class ArcadeGround
         }
         foreach (var track in Tracks) ground.Pave(track, 3, 0xB9D466, grow: .35f).Pave(track, 4, Track).Tread(track, chance);
         ground.Pave(WoodField, 5, 0x5FB648, grow: .3f).Pave(WoodField, 6, 0x6DC04C, grow: -.4f);
-        return ground.Till(BerriesField, 0xA9703F).Till(WheyField, 0xC79455).Add(PondBasin(), Pond.Centre);
+        return ground.Till(BerriesField, 0xA9703F).Till(WheyField, 0xC79455).Add(PondBasin(), at: Pond.Centre);
     }
 
     private static Plot Between(float x1, float z1, float x2, float z2) =>
@@ -108,7 +108,7 @@ internal static class ArcadeGround
             .Shell(default, 11, [Sand], (radius + .3f, 0), (radius - .2f, .22f), (radius - .7f, .04f))
             .Disc(new(0, .05f, 0), radius - .6f, Shallows, 11)
             .Disc(new(.2f, .06f, -.1f), radius - 1.7f, Sea, 9)
-            .Add(lily, new(-2, .08f, 1)).Add(lily, new(-1.1f, .08f, 2), scale: .7f).Add(lily, new(2.2f, .08f, -1.4f), scale: .9f)
+            .Add(lily, at: new(-2, .08f, 1)).Add(lily, new(-1.1f, .08f, 2), scale: .7f).Add(lily, new(2.2f, .08f, -1.4f), scale: .9f)
             .Ball(new(-2, .2f, 1), .2f, Pink, 5);
     }
 }
