@@ -1,0 +1,76 @@
+namespace Brickvale.Content;
+
+/// <summary>
+/// The beach, foam and shallows that follow one coastline. They are bands side by side, so the water is painted once; the deep sea
+/// is just the camera's background. Each band lies a little below the one before, which hides where outer bands meet in a bay.
+/// </summary>
+internal sealed class ShoreModel
+{
+    public const float SeaLevel = -.56f;
+    public const uint Foam = 0xF2FDFF;
+
+    private const uint DrySand = 0xFBE7B0;
+    private const float Step = .012f;
+
+    private static readonly (float Width, uint Paint)[] Depths = [(.42f, 0x9BEFEA), (.62f, 0x6FDFEE), (.8f, 0x56CEEF), (1f, 0x48C2ED)];
+
+    /// <param name="coast">The corners of the tiles along the water, with the land on the left.</param>
+    public ShoreModel(Vector3[] coast)
+    {
+        var cliff = Subdivide(coast);
+        var dune = Widen(cliff, .24f, wobble: .45f, smoothing: 3);
+        var waterline = Widen(dune, .2f, wobble: .3f, smoothing: 1);
+        var line = Widen(waterline, .07f, wobble: .5f, smoothing: 1);
+
+        // The foam starts inside the sloping sand, so that it runs up the beach when it rises.
+        Surf = new Shape().Band(dune, SeaLevel, line, SeaLevel, Foam);
+        var shore = new Shape()
+            .Band(Widen(cliff, -.1f, wobble: 0, smoothing: 0), SeaLevel + .08f, dune, SeaLevel + .05f, DrySand)
+            .Band(dune, SeaLevel + .05f, waterline, SeaLevel - .02f, Paint.Shade(DrySand, .95f));
+
+        float y = SeaLevel - .03f;
+        var inner = waterline;
+        foreach (var (width, paint) in Depths)
+        {
+            var outer = Widen(inner, width, wobble: .25f, smoothing: 4);
+            shore.Band(inner, y, outer, y, paint);
+            (inner, y) = (outer, y - Step);
+        }
+        Shore = shore;
+        Breakers = [.. Enumerable.Range(0, 3).Select(ring => Crests(Widen(line, .62f - .21f * ring, wobble: .1f, smoothing: 3), ring))];
+    }
+
+    public Mesh Shore { get; }
+
+    public Mesh Surf { get; }
+
+    /// <summary>Broken lines of foam, from the outermost to the one nearest the beach.</summary>
+    public IReadOnlyList<Mesh> Breakers { get; }
+
+    private static Mesh Crests(Vector3[] ring, int index)
+    {
+        const int Length = 5, Spacing = 9;
+        var crests = new Shape();
+        for (int i = 0; i + Length <= ring.Length; i += Spacing)
+            crests.Ribbon(ring[i..(i + Length)], .025f + .006f * index, SeaLevel - .022f, Foam, tapered: true);
+        return crests;
+    }
+
+    private static Vector3[] Subdivide(Vector3[] loop) =>
+        [.. loop.SelectMany((corner, i) => new[] { corner, (corner + loop[(i + 1) % loop.Length]) / 2 })];
+
+    /// <summary>Moves a closed line out to sea, by an amount that wanders along the coast, and rounds it.</summary>
+    private static Vector3[] Widen(Vector3[] loop, float distance, float wobble, int smoothing)
+    {
+        var line = Map(loop, (before, point, after) =>
+        {
+            float wander = MathF.Sin(point.X * 1.3f + MathF.Sin(point.Z * .9f) * 2) * MathF.Cos(point.Z * 1.1f + point.X * .4f);
+            return point + Vector3.Cross(Vector3.UnitY, after - before).Normalized() * distance * (1 + wobble * wander);
+        });
+        for (int pass = 0; pass < smoothing; pass++) line = Map(line, (before, point, after) => (before + 2 * point + after) / 4);
+        return line;
+    }
+
+    private static Vector3[] Map(Vector3[] loop, Func<Vector3, Vector3, Vector3, Vector3> move) =>
+        [.. loop.Select((point, i) => move(loop[(i + loop.Length - 1) % loop.Length], point, loop[(i + 1) % loop.Length]))];
+}

@@ -1,0 +1,30 @@
+using static Brickvale.Content.Paint;
+
+namespace Brickvale.Content;
+
+/// <summary>
+/// The map's hexagon, built around its middle because it turns over when it opens. Like a playing piece it lies on its face at first:
+/// the embossed back is up while it is locked or for sale, and the turf once it is open.
+/// </summary>
+internal static class TileModel
+{
+    public const float Thickness = .56f;
+
+    /// <summary>The heights of the mesh's middle: an opened tile's top is at 0, a closed one lies a step lower.</summary>
+    public const float OpenedHeight = -Half, ClosedHeight = -Half - .1f;
+
+    private const float Half = Thickness / 2, Rim = .995f, Face = .945f, Bevel = .04f;
+
+    public static Mesh Mesh { get; } = Back().Add(Turf(), turn: new(180, 0, 0));
+
+    private static Shape Back() => new Shape()
+        .Shell(default, 6, [Secondary], (Rim, 0), (Rim, Half - Bevel))
+        .Shell(default, 6, [Primary], (Rim, Half - Bevel), (Face, Half), (.78f, Half))
+        .Shell(default, 6, [Shade(Primary, .95f)], (.78f, Half), (.75f, Half - .012f), (0, Half - .012f));
+
+    private static Shape Turf() => new Shape()
+        .Shell(default, 6, [Secondary], (Rim, 0), (Rim, Half - .14f))
+        .Shell(default, 6, [Shade(Primary, .9f)], (Rim, Half - .14f), (Rim, Half - Bevel))
+        .Shell(default, 6, [Shade(Primary, .97f)], (Rim, Half - Bevel), (Face, Half))
+        .Disc(new(0, Half, 0), Face, Primary, 6);
+}
