@@ -14,6 +14,10 @@ internal static class HexGrid
     public static int DistanceTo(this HexCoordinates from, HexCoordinates to) =>
         (Math.Abs(from.X - to.X) + Math.Abs(from.Y - to.Y) + Math.Abs(from.Z - to.Z)) / 2;
 
+    /// <summary>The box around the middles of the cells.</summary>
+    public static Bounds Extent(IEnumerable<HexCoordinates> cells) =>
+        Bounds.FromCorners(cells.Select(Centre).Aggregate(Vector3.Min), cells.Select(Centre).Aggregate(Vector3.Max));
+
     /// <summary>Walks outwards by the allowed steps. Gives, for every cell reached, the cell from which it was reached.</summary>
     public static Dictionary<HexCoordinates, HexCoordinates> Flood(HexCoordinates start, Func<HexCoordinates, HexCoordinates, bool> canStep)
     {

@@ -10,8 +10,11 @@ internal static class TileModel
 {
     public const float Thickness = .56f;
 
-    /// <summary>The heights of the mesh's middle: an opened tile's top is at 0, a closed one lies a step lower.</summary>
-    public const float OpenedHeight = -Half, ClosedHeight = -Half - .1f;
+    /// <summary>An opened tile's top is at 0; a closed one lies a step lower.</summary>
+    public const float ClosedTop = -.1f;
+
+    /// <summary>The heights of the mesh's middle.</summary>
+    public const float OpenedHeight = -Half, ClosedHeight = ClosedTop - Half;
 
     private const float Half = Thickness / 2, Rim = .995f, Face = .945f, Bevel = .04f;
 

@@ -6,7 +6,7 @@ namespace Brickvale.Content;
 /// <summary>
 /// What grows on opened tiles without a building. Tall things keep to the back and the flanks, so that a coin in the middle is in plain view.
 /// </summary>
-internal static class Scenery
+internal static class SceneryModels
 {
     public static IEnumerable<Shape> Meadow()
     {

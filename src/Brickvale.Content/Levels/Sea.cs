@@ -1,0 +1,88 @@
+namespace Brickvale.Content;
+
+/// <summary>The water around a level: its shores, the waves and what the map shows in it.</summary>
+internal static class Sea
+{
+    /// <summary>How far beyond the land the camera can see, at the widest zoom in a wide window.</summary>
+    private static readonly Vector3 Horizon = new(55, 0, 30);
+
+    private const float WavePeriod = 4.5f, GlintPeriod = 5.5f, SurfRise = .014f, GlintDepth = .1f, GlintDrift = .5f;
+    private const int FadeSteps = 16;
+
+    private static readonly Material Flat = new() { Unlit = true };
+
+    private static readonly Material[] Fades = [.. Enumerable.Range(0, FadeSteps + 1).Select(step => Flat with { Opacity = .9f * step / FadeSteps })];
+
+    private static readonly Dictionary<LevelPlan, ShoreModel[]> Shores = [];
+
+    public static void Build(SceneObject root, LevelPlan level)
+    {
+        var sea = root.AddChild("Sea");
+        var land = HexGrid.Extent(level.Tiles.Keys);
+        sea.Layer = Layers.Ground;
+        sea.Add(new BoxCollider { Center = land.Center with { Y = -1 }, Size = 2 * (land.Extents + Horizon) with { Y = 1 } });
+
+        if (!Shores.TryGetValue(level, out var shores))
+            Shores[level] = shores = [.. HexGrid.Outlines(level.Tiles.Keys).Select(coast => new ShoreModel(coast))];
+        foreach (var shore in shores) AddShore(sea, shore);
+        foreach (var (index, glints) in SeaModels.Glints.Index()) AddGlints(sea, land, glints, (float)index / SeaModels.Glints.Count);
+        foreach (var (kind, cell) in level.Landmarks)
+            if (ModelOf(kind) is { } model) sea.AddChild(kind.ToString(), Surface(cell)).AddModel(model).Animator.Seconds = cell.Z;
+    }
+
+    public static Vector3 Surface(HexCoordinates cell) => cell.Centre() with { Y = ShoreModel.SeaLevel };
+
+    private static Model? ModelOf(Landmark kind) => kind switch
+    {
+        Landmark.Lighthouse => SeaModels.Lighthouse,
+        Landmark.Rocks => SeaModels.Rocks,
+        Landmark.Islet => SeaModels.Islet,
+        Landmark.Buoy => SeaModels.Buoy,
+        Landmark.Sailboat => SeaModels.Sailboat,
+        _ => null,
+    };
+
+    private static void AddShore(SceneObject sea, ShoreModel shore)
+    {
+        AddWater(sea, shore.Shore, Material.Default);
+        var surf = AddWater(sea, shore.Surf, Material.Default).Object;
+        var breakers = shore.Breakers.Select(ring => AddWater(sea, ring, Flat)).ToArray();
+
+        // The rings light up one after another, which reads as a wave rolling in; then the foam runs up the beach.
+        surf.Add(new Animator
+        {
+            Pose = seconds =>
+            {
+                float wave = seconds / WavePeriod;
+                for (int ring = 0; ring < breakers.Length; ring++) breakers[ring].Material = Fade(wave - .22f * ring);
+                surf.LocalPosition = new(0, SurfRise * (1 + MathF.Sin(MathF.Tau * wave)), 0);
+            },
+        });
+    }
+
+    private static void AddGlints(SceneObject sea, Bounds land, Mesh glints, float phase)
+    {
+        var layer = sea.AddChild("Glints");
+        var patches = new List<MeshRenderer>();
+        var (min, max) = (land.Min - Horizon, land.Max + Horizon);
+        for (float x = min.X; x < max.X; x += SeaModels.GlintsSpan)
+            for (float z = min.Z; z < max.Z; z += SeaModels.GlintsSpan) patches.Add(AddWater(layer, glints, Flat, new(x, 0, z)));
+
+        layer.Add(new Animator
+        {
+            Pose = seconds =>
+            {
+                float life = Geometry.Repeat(seconds / GlintPeriod + phase, 1);
+                layer.LocalPosition = new(GlintDrift * life, ShoreModel.SeaLevel - GlintDepth, 0);
+                var material = Fade(life);
+                foreach (var patch in patches) patch.Material = material;
+            },
+        });
+    }
+
+    private static MeshRenderer AddWater(SceneObject parent, Mesh mesh, Material material, Vector3 at = default) =>
+        parent.AddChild("Water", at).Add(new MeshRenderer { Mesh = mesh, Material = material, CastsShadows = false });
+
+    /// <summary>Unseen at every whole number, brightest half way between.</summary>
+    private static Material Fade(float cycles) => Fades[(int)MathF.Round(FadeSteps * (1 - MathF.Cos(MathF.Tau * cycles)) / 2)];
+}
