@@ -83,17 +83,24 @@ internal sealed partial class LevelScene(LevelPlan level, int keysAtStart, bool 
             ZoomForOpening = LevelCatalog.ZoomToShow(land),
             OffsetWhenInactive = SunkenCountry,
             Ui = firstRegion == 1 ? null : MapLabels.AddCountryButton(map, MiddleOf([firstRegion]) + SignHeight),
-            CloudsParticles = firstRegion == 1 ? null : centre.AddOnChild(Clouds(land), new(0, CloudHeight, 0)),
+            CloudsParticles = firstRegion == 1 ? null : AddClouds(centre, land),
             CenterForCamera = centre,
             FarmIndexes = [.. country.Groups.Select(group => Array.IndexOf(_groups, group))],
         };
+    }
+
+    // They gather at once, not on start: the level start comes first, and clears those of countries that are open.
+    private static ParticleSystem AddClouds(SceneObject country, Bounds land)
+    {
+        var clouds = country.AddOnChild(Clouds(land), new(0, CloudHeight, 0));
+        clouds.Play();
+        return clouds;
     }
 
     private static ParticleSystem Clouds(Bounds land) => new()
     {
         Mesh = SeaModels.Cloud,
         Material = new() { Wash = Color.White.WithAlpha(.5f) },
-        PlayOnStart = true,
         Prewarm = true,
         Rate = CloudsPerSquareUnit * land.Size.X * land.Size.Z / CloudLife,
         Lifetime = (CloudLife - 2, CloudLife + 2),
@@ -107,7 +114,7 @@ internal sealed partial class LevelScene(LevelPlan level, int keysAtStart, bool 
     private void AddYacht(SceneObject map, HexCoordinates berth)
     {
         // The yacht lies alongside the end of a jetty that starts on the nearest tile.
-        var quay = level.Tiles.Keys.MinBy(berth.DistanceTo);
+        var quay = level.Tiles.Keys.MinBy(cell => cell.DistanceTo(berth));
         var seawards = (berth.Centre() - quay.Centre()).Normalized();
         map.AddMesh(SeaModels.Jetty, Sea.Surface(quay) + seawards * HexGrid.CellWidth / 2).Object.Forward = seawards;
 

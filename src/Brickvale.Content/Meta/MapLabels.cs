@@ -61,10 +61,12 @@ internal static class MapLabels
     }
 
     /// <summary>The button over a yacht, to be its <see cref="TravelYacht.Ui"/>. It works the yacht on or above the parent.</summary>
-    public static SceneObject AddYachtButton(SceneObject yacht, Vector3 at)
+    public static SceneObject AddYachtButton(SceneObject yacht, Vector3 at, bool restartsGame)
     {
         var root = Sign(yacht, "YachtButton", at);
-        AddCallToAction(root, "Sail", Plates.BlueButton, "Map.Sail", Icons.Yacht).OnClick(() => root.GetInParents<TravelYacht>()!.GoToNextLevel());
+        AddCallToAction(root, "Sail", Plates.BlueButton, restartsGame ? "Map.Restart" : "Map.Sail", Icons.Yacht)
+            .OnClick(() => root.GetInParents<TravelYacht>()!.GoToNextLevel());
+        if (restartsGame) root.AddTerm("Map.RestartNote", Place.Center(0, 112, 620, 64), TextStyle.Outlined(40));
         return root;
     }
 

@@ -34,6 +34,7 @@ internal static class MainScene
         });
 
         MapManagers.Build(managers, ui);
+        Traffic.BuildManagers(managers);
 
         ArcadeManagers.Build(managers, cameras);
 

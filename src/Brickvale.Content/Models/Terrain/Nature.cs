@@ -75,7 +75,7 @@ internal static class Nature
         return shape.Add(
             new Shape()
                 .Shell(default, 6, [Green, Shade(Green, 1.12f)], (.075f, 0), (.085f, .56f), (0, .65f))
-                .Add(arm, new(0, .28f, 0))
+                .Add(arm, at: new(0, .28f, 0))
                 .Add(arm, new(0, .18f, 0), new(0, 180, 0)),
             at, scale: scale);
     }

@@ -54,7 +54,7 @@ internal static class SeaModels
     /// <summary>A dinghy that sails round and round its place.</summary>
     public static Model Sailboat { get; } = new(new Shape())
     {
-        Parts = [new(new Shape().Add(Dinghy(), new(-.75f, 0, 0)), default, Motions.Spin(new(0, 16, 0)))],
+        Parts = [new(new Shape().Add(Dinghy(), at: new(-.75f, 0, 0)), default, Motions.Spin(new(0, 16, 0)))],
     };
 
     public static Model Yacht { get; } = Afloat(
@@ -114,7 +114,7 @@ internal static class SeaModels
         var gull = new Shape()
             .Sail(White, new(0, 0, .07f), new(.22f, .06f, -.06f), new(0, 0, -.05f))
             .Sail(White, new(0, 0, .07f), new(-.22f, .06f, -.06f), new(0, 0, -.05f));
-        return new Shape().Add(gull, new(1, 0, 0)).Add(gull, new(-.75f, .25f, 0), new(0, 180, 0), .8f);
+        return new Shape().Add(gull, at: new(1, 0, 0)).Add(gull, new(-.75f, .25f, 0), new(0, 180, 0), .8f);
     }
 
     private static Mesh Crests(int seed)

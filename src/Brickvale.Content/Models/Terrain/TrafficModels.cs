@@ -17,7 +17,7 @@ internal static class TrafficModels
         .Cab(new(0, .1f, .26f), .32f, .23f)
         .Box(new(0, .1f, -.13f), new(.36f, .32f, .52f), White)
         .Block(new(0, .17f, -.13f), new(.37f, .07f, .53f), Primary)
-        .Add(Gem(), new(0, .38f, -.13f));
+        .Add(Gem(), at: new(0, .38f, -.13f));
 
     public static Mesh Pickup { get; } = Chassis(.26f, .5f, -.15f, .15f)
         .Box(new(0, .08f, 0), new(.27f, .09f, .52f), Primary)
