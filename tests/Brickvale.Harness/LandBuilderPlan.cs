@@ -15,7 +15,8 @@ internal sealed class LandBuilderPlan
     public static LandBuilderPlan FromSave()
     {
         var plan = new LandBuilderPlan();
-        foreach (var saved in PlayerData.Instance.LandBuilderLevelInfos) plan._tiles[saved.Coords] = (EventTiles.Get(saved.PlacedTileId), saved.Angle);
+        foreach (var saved in PlayerData.Instance.LandBuilderLevelInfos)
+            plan._tiles[saved.Coords] = (EventTiles.Get(saved.PlacedTileId), saved.Angle);
         return plan;
     }
 

@@ -21,8 +21,9 @@ internal static class EventHudLayouts
         var button = root.AddPlainButton("Enter", Place.Fill());
         button.Rect.AddImage(EventTiles.Portrait("castle"), Place.Center(0, 22, 156, 156)).Rect.Pulsing(swell: .04f);
         var tag = button.Rect.AddImage(Plates.Raised(Palette.Red, 18), Place.Bottom(0, 22, 150, 54)).Rect;
+        var countdown = tag.AddText("", Place.Fill(6, 0, 6, 10), TextStyle.Outlined(32));
 
-        var window = root.Add(new LandBuilderEventOfferUi { DurationText = tag.AddText("", Place.Fill(6, 0, 6, 10), TextStyle.Outlined(32)) });
+        var window = root.Add(new LandBuilderEventOfferUi { DurationText = countdown });
         button.Clicked += window.TryEnter;
         return window;
     }

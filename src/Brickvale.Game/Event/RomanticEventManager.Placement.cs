@@ -135,7 +135,8 @@ internal sealed partial class RomanticEventManager
         if (_tileToPlace is not { } tile) return;
         foreach (var (point, direction) in PotentialRewards.Zip(CalculateRewards(tile, _tileCoordsToPlace)))
         {
-            point.Position = tile.Position + direction.GetVectorDirection() * Board.HexInnerRadius * PointReach + Vector3.UnitY * PointHeight;
+            var toEdge = direction.GetVectorDirection() * Board.HexInnerRadius;
+            point.Position = tile.Position + toEdge * PointReach + Vector3.UnitY * PointHeight;
             point.SetActive(true);
         }
     }

@@ -142,7 +142,8 @@ internal sealed partial class RomanticEventManager : Singleton<RomanticEventMana
         if (Player.LandBuilderLevelInfos.Count == 0) InitializeSaveOnNewMap(level);
         foreach (var saved in Player.LandBuilderLevelInfos)
         {
-            if (TilesDatabase.Find(saved.PlacedTileId) is { } template) PlaceTile(CreateTile(template), saved.Coords, saved.Angle, fromSave: true);
+            if (TilesDatabase.Find(saved.PlacedTileId) is not { } template) continue;
+            PlaceTile(CreateTile(template), saved.Coords, saved.Angle, fromSave: true);
         }
 
         InitializeTilesQueue();

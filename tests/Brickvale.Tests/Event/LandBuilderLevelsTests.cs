@@ -19,7 +19,7 @@ public class LandBuilderLevelsTests
         int luckiest = Enumerable.Range(0, CarelessGames)
             .Max(_ => LandBuilderPlan.Play(level, (plan, tile) => plan.Weigh(tile, AnySpot(plan), chance.Next(6))));
 
-        TestContext.Current.TestOutputHelper!.WriteLine($"{id}: {thoughtful} thoughtful, {neverTurning} never turning, {luckiest} luckiest");
+        TestContext.Current.TestOutputHelper!.WriteLine($"{thoughtful} thoughtful, {neverTurning} never turning, {luckiest} luckiest");
         Assert.True(thoughtful > level.PointsToWin, "Thoughtful play should have a point to spare.");
         Assert.True(neverTurning < level.PointsToWin, "Filling gaps without a look at the edges should miss the target.");
         Assert.True(luckiest < level.PointsToWin, "Luck alone should miss the target.");

@@ -13,7 +13,8 @@ public sealed class LandBuilderPlacementTests : IDisposable
 
     private static List<SceneObject> PointMarkers => [.. LandBuilder.PotentialRewards.Where(marker => marker.IsActive)];
 
-    private static IEnumerable<string> Queue => Ui.LandBuilderProgressUi.QueueParent.Children.OrderBy(entry => entry.Position.X).Select(entry => entry.Name);
+    private static IEnumerable<string> Queue =>
+        Ui.LandBuilderProgressUi.QueueParent.Children.OrderBy(entry => entry.Position.X).Select(entry => entry.Name);
 
     private static int ShownSpots => LandBuilder.Board.Markers.Count(marker => marker.Body.LocalScale.X > .99f);
 

@@ -43,7 +43,8 @@ internal static class Lagoon
     private static IEnumerable<Vector3> Scatter(int count, float spacing)
     {
         const float GoldenAngle = 137.508f;
-        return Enumerable.Range(1, count).Select(i => Rotations.Euler(0, i * GoldenAngle, 0).Rotate(Vector3.UnitZ) * spacing * MathF.Sqrt(i));
+        return Enumerable.Range(1, count)
+            .Select(i => Rotations.Euler(0, i * GoldenAngle, 0).Rotate(Vector3.UnitZ) * spacing * MathF.Sqrt(i));
     }
 
     private static Mesh BuildFreeSpot()

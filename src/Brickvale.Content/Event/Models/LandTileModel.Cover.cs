@@ -5,14 +5,16 @@ namespace Brickvale.Content;
 // What grows, stands or flows on a wedge of each kind of land.
 internal static partial class LandTileModel
 {
+    private const uint Spruce = 0x3BAE62, Brick = 0xD6403A, Clay = 0xF5793A;
+
     private static Shape Forest(Shape ground, Wedge wedge)
     {
         ground
             .Fir(new(-.25f, 0, .69f), wedge.Pick(.9f, 1.05f))
-            .Fir(new(.02f, 0, .71f), wedge.Pick(1.1f, .8f, .95f), 0x3BAE62)
+            .Fir(new(.02f, 0, .71f), wedge.Pick(1.1f, .8f, .95f), Spruce)
             .Fir(new(-.09f, 0, .45f), wedge.Pick(1.2f, 1, 1.3f), 0x23865A)
             .RoundTree(new(.27f, 0, .69f), wedge.Pick(.85f, 1), wedge.Pick<uint>(Leaf, Lime, Leaf));
-        if (wedge.JoinsRight) ground.Fir(new(.19f, 0, .44f), wedge.Pick(.95f, 1.15f), 0x3BAE62);
+        if (wedge.JoinsRight) ground.Fir(new(.19f, 0, .44f), wedge.Pick(.95f, 1.15f), Spruce);
         else ground.Toadstool(new(.13f, 0, .46f));
         return wedge.ReachesCentre ? ground.Fir(new(0, 0, .21f), wedge.Pick(1.35f, 1.05f)) : ground;
     }
@@ -29,7 +31,8 @@ internal static partial class LandTileModel
 
             float middle = (inner + outer) / 2;
             int ears = (int)(middle / EarSpacing);
-            for (int i = 0; i < ears; i++) ground.Ear(new((i - (ears - 1) / 2f) * EarSpacing, Height, middle * Apothem), (i + row) % 2 == 0);
+            for (int i = 0; i < ears; i++)
+                ground.Ear(new((i - (ears - 1) / 2f) * EarSpacing, Height, middle * Apothem), (i + row) % 2 == 0);
         }
         return wedge.Variant % 3 == 1 ? ground.Haystack(new(wedge.Pick(.12f, -.14f), .03f, .56f)) : ground;
 
@@ -43,9 +46,9 @@ internal static partial class LandTileModel
         ground
             .Patch(new(0, 0, .61f), .09f, .46f, Cream)
             .Cottage(new(-.21f, 0, .66f), wedge.Pick(82, 5, 100), wedge.Pick(1f, 1.1f), Red)
-            .Cottage(new(.21f, 0, .66f), wedge.Pick(175, -95), wedge.Pick(.9f, 1, .85f), wedge.Pick<uint>(0xF5793A, 0xD6403A));
+            .Cottage(new(.21f, 0, .66f), wedge.Pick(175, -95), wedge.Pick(.9f, 1, .85f), wedge.Pick(Clay, Brick));
         return wedge.ReachesCentre || wedge.JoinsRight
-            ? ground.Cottage(new(wedge.JoinsRight ? .16f : 0, 0, .38f), wedge.Pick(30, 120), .85f, wedge.Pick<uint>(0xD6403A, 0xF5793A, Red))
+            ? ground.Cottage(new(wedge.JoinsRight ? .16f : 0, 0, .38f), wedge.Pick(30, 120), .85f, wedge.Pick(Brick, Clay, Red))
             : ground;
     }
 

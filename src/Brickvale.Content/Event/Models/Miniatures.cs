@@ -2,7 +2,7 @@ using static Brickvale.Content.Paint;
 
 namespace Brickvale.Content;
 
-/// <summary>The small things on land builder tiles. A finished map shows hundreds, so each has few triangles and looks right from any side.</summary>
+/// <summary>The small things on land builder tiles. A map shows hundreds, at any rotation: each is cheap and has no back.</summary>
 internal static class Miniatures
 {
     public static Shape Fir(this Shape shape, Vector3 at, float scale, uint needles = Needle) => shape.Add(
@@ -22,7 +22,8 @@ internal static class Miniatures
         .Shell(at, 3, [Cream], (.02f, 0), (.02f, .05f))
         .Shell(at, 6, [Red, Red, White], (.055f, .04f), (0, .085f));
 
-    public static Shape Ear(this Shape shape, Vector3 at, bool ripe) => shape.Shell(at, 4, [ripe ? 0xFFF3A6u : 0xFFE066u], (.05f, 0), (0, ripe ? .12f : .09f));
+    public static Shape Ear(this Shape shape, Vector3 at, bool ripe) =>
+        shape.Shell(at, 4, [ripe ? 0xFFF3A6u : 0xFFE066u], (.05f, 0), (0, ripe ? .12f : .09f));
 
     public static Shape Haystack(this Shape shape, Vector3 at) => shape.Shell(at, 6, [0xF59B2E], (.1f, 0), (.09f, .15f), (0, .25f));
 

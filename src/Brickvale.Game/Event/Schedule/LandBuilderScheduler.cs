@@ -23,7 +23,8 @@ internal sealed class LandBuilderScheduler
         public int EndHour => StartHour + DurationInHours;
 
         /// <summary>The same time of day on another weekday of the source's Monday-to-Sunday week.</summary>
-        public static DateTime GetDay(DateTime source, DayOfWeek day) => source.AddDays(DaysFromMonday(day) - DaysFromMonday(source.DayOfWeek));
+        public static DateTime GetDay(DateTime source, DayOfWeek day) =>
+            source.AddDays(DaysFromMonday(day) - DaysFromMonday(source.DayOfWeek));
 
         public DayOfWeek GetDayOfWeek() => PlayerData.Instance.FirstLaunchTime.AddDays(DayFromFirstLaunch).DayOfWeek;
 

@@ -60,7 +60,8 @@ internal sealed class LandBuilderRewardUi : UIViewWrapper
     {
         var manager = RomanticEventManager.Instance;
         SkipitsGo.SetActive(manager.HasAdditionReward());
-        ScoreText.Text = Localization.Format("Event.Reward.Score", PlayerData.Instance.LandBuilderCurrentPoints, manager.GetRewardPointsToWin());
+        int points = PlayerData.Instance.LandBuilderCurrentPoints;
+        ScoreText.Text = Localization.Format("Event.Reward.Score", points, manager.GetRewardPointsToWin());
         CoinRewardText.Text = $"+{_reward}<sprite name=\"CoinIcon_BlackOutline\">";
     }
 
