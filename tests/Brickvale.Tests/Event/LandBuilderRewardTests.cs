@@ -21,13 +21,13 @@ public sealed class LandBuilderRewardTests : IDisposable
         Assert.Equal(LandBuilderPlan.Play(LandBuilder.CurrentLevel!, (plan, tile) => plan.BestMove(tile)), Player.LandBuilderCurrentPoints);
         Assert.Same(GameManager.Instance.RomanticEventCompleteCamera, Camera.Main!.Object.Get<CameraBrain>()!.Live);
         Assert.True(Reward.SkipitsGo.IsActive);
-        var expected = (Player.Money + 3 * TileCost, Player.Skipits + 1);
+        var before = (Player.Money, Player.Skipits);
 
         _game.Press(Reward.ClaimButton);
         _game.Tap(Reward.ClaimButton.Rect.ToScreen());
         Reward.ClaimReward();
 
-        Assert.Equal(expected, (Player.Money, Player.Skipits));
+        Assert.Equal((3, 1), GainsSince(before));
         Assert.Equal("completed", (string?)Assert.Single(_game.AnalyticsEvents("lbe_event_end"))["result"]);
         _game.WaitForMapAfterLandBuilder();
         _game.EnterLandBuilder();
@@ -48,12 +48,12 @@ public sealed class LandBuilderRewardTests : IDisposable
 
         RequestAd();
         _game.WatchAd();
-        var expected = (Player.Money + 15 * TileCost, Player.Skipits);
+        var before = (Player.Money, Player.Skipits);
         Assert.StartsWith($"+{15 * TileCost}<", Reward.CoinRewardText.Text);
         Assert.False(Reward.ClaimButton.Interactable);
         _game.WaitUntil(() => !Reward.IsShown, timeout: 1);
 
-        Assert.Equal(expected, (Player.Money, Player.Skipits));
+        Assert.Equal((15, 0), GainsSince(before));
 
         void RequestAd()
         {
@@ -89,4 +89,8 @@ public sealed class LandBuilderRewardTests : IDisposable
 
         Assert.False(Ui.LandBuilderTutorialUi.IsShown);
     }
+
+    /// <summary>Money counts in whole tile prices, since the map's income trickles in meanwhile.</summary>
+    private static (int TilePrices, int Skipits) GainsSince((BigInteger Money, int Skipits) before) =>
+        ((int)((Player.Money - before.Money) / TileCost), Player.Skipits - before.Skipits);
 }
