@@ -35,9 +35,9 @@ internal sealed partial class GameplayManager
 
     public Material GetDisabledTileMaterial(int regionId) => DisabledTileMaterials[Math.Max(0, FarmIndexOf(regionId)) % DisabledTileMaterials.Count];
 
-    /// <summary>The buildings of opened regions that work on what others send them.</summary>
+    /// <summary>The buildings that work on what others send them.</summary>
     public List<EnvironmentBase> GetAllProducingBuisinesses() =>
-        _map?.Object.GetAllInChildren<EnvironmentBase>().FindAll(building => building.CanProduceOnlyWhenAnyConnection) ?? [];
+        _map?.Object.GetAllInChildren<EnvironmentBase>(includeInactive: true).FindAll(building => building.CanProduceOnlyWhenAnyConnection) ?? [];
 
     public List<EnvironmentBase> GetAllProducingBuisinessHubs() => GetAllProducingBuisinesses().FindAll(building => building.IsHub);
 

@@ -1,0 +1,104 @@
+using static Brickvale.Harness.GameRun;
+using static Brickvale.Tests.TestIsle;
+
+namespace Brickvale.Tests;
+
+public class TileTests
+{
+    [Fact]
+    public void A_tap_buys_a_tile_for_exactly_its_price_and_puts_its_neighbour_up_for_sale()
+    {
+        using var game = TestIsle.Start();
+        Assert.Equal([FirstForSale], BuyableTiles);
+        var label = FirstForSale.CostUi!.Object.Get<HexTileUi>()!;
+        Assert.Equal($"{Gameplay.GetTileCost()}", label.CostUi.Text);
+        game.LookAt(FirstForSale.Position);
+        Field.Enabled = false;
+        game.Wait(3);
+
+        Player.AddMoney(Gameplay.GetTileCost() - 1 - Player.Money);
+        Assert.False(game.TryBuy(FirstForSale));
+        Assert.Equal(label.DisabledColor, label.CostUi.Color);
+
+        Player.AddMoney(1);
+        Assert.True(game.TryBuy(FirstForSale));
+        Assert.Equal(0, Player.Money);
+        Assert.False(label.IsActiveAndEnabled);
+        Assert.Equal([TileAt(4, 1)], BuyableTiles);
+    }
+
+    [Theory]
+    [InlineData(.3f, 60, true)]
+    [InlineData(.6f, 0, false)]
+    [InlineData(.1f, 80, false)]
+    public void A_hold_or_a_drag_buys_nothing(float seconds, float distance, bool buys)
+    {
+        using var game = TestIsle.Start();
+        game.LookAt(FirstForSale.Position);
+        var position = ScreenPositionOf(FirstForSale.Position);
+
+        game.TouchDown(position);
+        game.TouchMove(position + Vector2.UnitX * distance);
+        game.Wait(seconds);
+        game.TouchUp();
+
+        Assert.Equal(buys, FirstForSale.TileStatus == HexTileStatus.Opened);
+    }
+
+    [Fact]
+    public void A_touch_during_which_a_window_came_and_went_buys_nothing()
+    {
+        using var game = TestIsle.Start();
+        game.LookAt(FirstForSale.Position);
+
+        game.TouchDown(ScreenPositionOf(FirstForSale.Position));
+        GameManager.Instance.ShowExitView();
+        GameManager.Instance.HideExitView();
+        game.TouchUp();
+
+        Assert.Equal(HexTileStatus.CanBuy, FirstForSale.TileStatus);
+        Assert.True(game.TryBuy(FirstForSale));
+    }
+
+    [Fact]
+    public void Neighbours_come_in_a_fixed_order()
+    {
+        using var game = TestIsle.Start();
+
+        Assert.Equal([TileAt(1, 5), TileAt(3, 5), TileAt(2, 4), TileAt(3, 6), TileAt(3, 4), TileAt(2, 6)], Farmhouse.Neighbours);
+        Assert.Equal([FirstForSale, Barn], TileAt(4, 1).Neighbours);
+    }
+
+    [Fact]
+    public void A_processor_sends_nothing_on_until_it_has_a_supplier_and_its_line_has_grown()
+    {
+        using var game = TestIsle.Start(completed: 2, opened: 3, player => player.Money = 10_000);
+        HexTile mill = TileAt(1, 3), field = TileAt(1, 4);
+
+        game.Buy(mill);
+        game.SettleMap();
+        Assert.Empty(mill.CurrentConnections);
+        Assert.Equal(0, mill.GetProducingCostOfTile());
+
+        game.Buy(field);
+        Assert.Equal([Barn], mill.GetDestinations());
+        Assert.Equal([mill], field.GetDestinations());
+        Assert.All(mill.CurrentConnections, line => Assert.False(line.Shown));
+        game.Wait(.6f);
+        Assert.All(mill.CurrentConnections, line => Assert.True(line.Shown));
+        Assert.Equal([Mill], Field.GetDestinations());
+    }
+
+    [Fact]
+    public void A_building_that_bounces_while_its_tile_turns_over_comes_down_again()
+    {
+        using var game = TestIsle.Start(completed: 1, opened: 2, player => player.Money = 10_000);
+        game.Buy(Barn);
+        game.Step(2);
+
+        Gameplay.OnResourceArrivedFeedback(Barn.ContentGo!);
+        game.Wait(.8f);
+
+        Assert.Equal(0, Barn.ContentGo!.LocalPosition.Y, precision: 3);
+    }
+}
