@@ -36,6 +36,9 @@ internal sealed partial class GameRun : IDisposable
     /// <summary>Errors that this run is meant to provoke.</summary>
     public Predicate<string>? ExpectedError { get; set; }
 
+    /// <summary>Runs at every launch, before the first frame: the place to swap a service or a scene.</summary>
+    public Action? OnLaunch { get; init; }
+
     /// <summary>A world with the local services but no scene, for trying a component by itself.</summary>
     public static GameRun Empty(int seed = 1)
     {
@@ -52,6 +55,7 @@ internal sealed partial class GameRun : IDisposable
         _running = true;
         Screen.Resize(WindowSize.X, WindowSize.Y);
         GameHost.Begin(Options);
+        OnLaunch?.Invoke();
         return this;
     }
 

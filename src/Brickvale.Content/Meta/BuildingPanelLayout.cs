@@ -18,7 +18,7 @@ internal static class BuildingPanelLayout
 
         var buttons = panel.AddRow(Place.Bottom(0, 90, Width, 116), spacing: 28);
         var upgrade = buttons.AddButton("Upgrade", Place.Center(0, 0, 360, 116), Plates.GreenButton);
-        var forAd = AddAdButton(buttons, "UpgradeForAd", Place.Center(0, 0, 330, 116));
+        var forAd = buttons.AddAdButton("UpgradeForAd", Place.Center(0, 0, 330, 116), "UI.Upgrades.Free").Button;
 
         var ui = group.Rect.Add(new EnvironmentUi
         {
@@ -47,7 +47,4 @@ internal static class BuildingPanelLayout
         new Dialog(group.Rect, panel, ui.EnvName).AddCloseButton().OnClick(ui.Hide);
         return ui;
     }
-
-    private static Button AddAdButton(RectObject parent, string name, Place place) =>
-        parent.AddButton(name, place, Plates.VioletButton).WithCaption("UI.Upgrades.Free", Icons.Ad);
 }
