@@ -44,8 +44,11 @@ internal sealed partial class GameManager : Singleton<GameManager>
         EventBus.Raise(InGameEvents.GameStarted);
     }
 
-    protected override void OnEnabled() =>
-        Listen(InGameEvents.OnProducingCostRecalc, () => ProducingCost = Gameplay.GetAverageIncomePerSecond());
+    protected override void OnEnabled()
+    {
+        Listen(InGameEvents.OnProducingCostRecalc, OnProducingCostRecalc);
+        Listen(InGameEvents.PerkLevelChanged, OnProducingCostRecalc);
+    }
 
     protected override void Update()
     {
@@ -58,4 +61,6 @@ internal sealed partial class GameManager : Singleton<GameManager>
         }
         if (Time.RealNow >= _nextEventCheckTime && CurrentGameMode != GameMode.RomanticEvent) RefreshCurrentEvent();
     }
+
+    private void OnProducingCostRecalc() => ProducingCost = Gameplay.GetAverageIncomePerSecond();
 }
