@@ -29,15 +29,15 @@ internal static class SceneBuilding
     }
 
     /// <summary>Builds a model's body, moving parts and chimneys under a new child. The chimneys wait to be played.</summary>
-    public static ModelInstance AddModel(this SceneObject parent, Model model)
+    public static ModelInstance AddModel(this SceneObject parent, Model model, float scale = 1)
     {
-        var root = parent.AddMesh(model.Body).Object;
+        var root = parent.AddMesh(model.Body, scale: scale).Object;
         var parts = model.Parts.Select(part => root.AddMesh(part.Mesh).Object).ToArray();
         Pose(0);
         return new(
             root,
             root.Add(new Animator { Pose = Pose }),
-            [.. model.Chimneys.Select(chimney => root.AddOnChild(Particles.Smoke(chimney.Rgb), chimney.At))]);
+            [.. model.Chimneys.Select(chimney => root.AddOnChild(Particles.Smoke(chimney.Rgb, scale), chimney.At))]);
 
         void Pose(float seconds)
         {

@@ -1,0 +1,38 @@
+namespace Brickvale.Content;
+
+/// <summary>Builds everything that stands on the arcade's plots. The ids are those of the balance tables.</summary>
+internal static class ArcadeYard
+{
+    /// <summary>How much larger than on the map the shared props are in the arcade.</summary>
+    public const float ModelScale = 5;
+
+    /// <summary>At this many canvas units to the metre, a label by the vehicle is as large as the interface.</summary>
+    public const float LabelUnitsPerMetre = 52;
+
+    public static void Build(SceneObject root)
+    {
+        var wood = AddField(root, "wood", ArcadePlan.WoodField, ArcadeItems.Wood, ArcadeFields.Wood, fromStart: true);
+        var berries = AddField(root, "berries", ArcadePlan.BerriesField, ArcadeItems.Berries, ArcadeFields.Berries);
+        var whey = AddField(root, "whey", ArcadePlan.WheyField, ArcadeItems.Whey, ArcadeFields.Whey);
+
+        WorksBuilder.Build(root, "sawmill_1", ArcadePlan.Sawmill, WorksModels.Sawmill, ArcadeItems.Wood, ArcadeItems.Planks);
+        WorksBuilder.Build(root, "jamworks_1", ArcadePlan.JamWorks, WorksModels.JamKitchen, ArcadeItems.Berries, ArcadeItems.Jam);
+        WorksBuilder.Build(root, "dairy_1", ArcadePlan.Dairy, WorksModels.Dairy, ArcadeItems.Whey, ArcadeItems.Cheese);
+        WorksBuilder.Build(root, "bakery_1", ArcadePlan.Bakery, WorksModels.Bakery, ArcadeItems.Berries, ArcadeItems.Cake);
+
+        StationBuilder.Build(root, "station_wood", ArcadePlan.WoodStation, StationModels.LumberCamp, wood, Gatherers.Lumberjack);
+        StationBuilder.Build(root, "station_berries", ArcadePlan.BerriesStation, StationModels.BerryHut, berries, Gatherers.BerryPicker);
+        StationBuilder.Build(root, "station_whey", ArcadePlan.WheyStation, StationModels.WheyBarn, whey, Gatherers.WheyReaper);
+
+        OrderYardBuilder.Build(root);
+    }
+
+    private static IReadOnlyList<SourceOfRes> AddField(
+        SceneObject root, string id, Plot plot, ResourcePrefab crop, Func<SceneObject, IReadOnlyList<SourceOfRes>> plant, bool fromStart = false)
+    {
+        var site = new AreaSite(root, id, plot);
+        var sources = plant(site.Root);
+        site.Finish([.. sources.Select(source => source.Object)], crop.UIIcon, fromStart);
+        return sources;
+    }
+}

@@ -1,0 +1,108 @@
+using static Brickvale.Content.Paint;
+
+namespace Brickvale.Content;
+
+/// <summary>
+/// An area under construction. Until it is built it shows a staked-out plot with a ghost of what is to come: blue-grey while it is
+/// locked, and sandy, with a pad to pay on, once it is for sale.
+/// </summary>
+internal sealed class AreaSite(SceneObject parent, string id, Plot plot)
+{
+    private const float StakeSpacing = 3, StakeHeight = .9f;
+
+    private static readonly Material LockedGround = new() { Primary = 0xA5B6CA, Secondary = 0x8194B0 },
+        ForSaleGround = new() { Primary = 0xFBE8AC, Secondary = Orange },
+        LockedGhost = new() { Wash = Color.Hex(0xC3D2E0, .92f) },
+        ForSaleGhost = new() { Wash = Color.Hex(0xFFF8E6, .55f) };
+
+    private (Mesh Mesh, Vector3 At)? _ghost;
+
+    public SceneObject Root { get; } = parent.AddChild(id, plot.Centre);
+
+    /// <summary>The Z of the row of pads along the plot's front.</summary>
+    public float PadRow => -plot.Depth / 2 + ArcadePlan.PadSize / 2;
+
+    /// <summary>Adds a building, whose ghost stands in for it until the area is built.</summary>
+    public ModelInstance AddBuilding(SceneObject holder, Model model, Vector3 at)
+    {
+        _ghost = (model.Still(), at);
+        var building = holder.AddModel(model, ArcadeYard.ModelScale);
+        building.Root.LocalPosition = at;
+        return building;
+    }
+
+    /// <summary>Bars a piece of the plot, built or not, so that nothing ever grows up around the vehicle.</summary>
+    public void AddObstacle(Vector3 at, float width, float depth) => Root.AddObstacle(at, width, depth);
+
+    /// <param name="yield">The icon of what the area will give.</param>
+    public void Finish(IReadOnlyList<SceneObject> areaObjects, Sprite yield, bool fromStart = false)
+    {
+        foreach (var part in areaObjects) part.SetActive(false);
+
+        var site = Root.AddChild("Site");
+        var ground = site.AddMesh(StakedGround());
+        var ghost = _ghost is { } building ? site.AddMesh(building.Mesh, building.At, scale: ArcadeYard.ModelScale) : null;
+        var pad = site.AddPad("Pay", new(0, 0, PadRow + .3f), Icons.Hammer, Palette.Green);
+
+        var label = site.AddWorldCanvas("Label", new(0, ghost is null ? 1 : 3.2f, -1), new(340, 130), 45, ArcadeYard.LabelUnitsPerMetre);
+        var (keys, keysText) = AddPriceTag(label, yield, Icons.Key);
+        var (money, moneyText) = AddPriceTag(label, yield, Icons.Cash);
+        site.Add(new Animator { Pose = _ => Dress(forSale: money.Alpha > 0) });
+
+        Root.Add(new IdleArcadeAreaBase
+        {
+            ResourceAreaId = id,
+            UnlockedByDefault = fromStart,
+            BuiltByDefault = fromStart,
+            AreaUi = site.Add(new IdleArcadeAreaUi
+            {
+                KeyCountGroup = keys,
+                KeysCountText = keysText,
+                RestMoneyGroup = money,
+                RestMoneyText = moneyText,
+            }),
+            SpendingTrigger = pad.Trigger,
+            AreaObjects = areaObjects,
+            OnPayFeedback = Root.AddFeedback(new SoundStep(Sounds.Tick)),
+            OnRevealFeedback = Root.AddFeedback(
+                Particles.Dust(Sand, 6),
+                new ParticlesStep(Root.AddOnChild(Particles.Chips(Gold, White, 36, 3.5f))),
+                new SoundStep(Sounds.Build)),
+        });
+
+        void Dress(bool forSale)
+        {
+            ground.Material = forSale ? ForSaleGround : LockedGround;
+            ghost?.Material = forSale ? ForSaleGhost : LockedGhost;
+            pad.Marking.SetActive(forSale);
+        }
+    }
+
+    /// <summary>A tag that says what is to be had, and for how much of what.</summary>
+    public static (CanvasGroup Group, TextLabel Amount) AddPriceTag(RectObject label, Sprite goods, Sprite currency)
+    {
+        var group = label.AddGroup("Price", Place.Fill());
+        group.Rect.AddImage(Plates.Panel, Place.Fill(0, 12, 0, 12));
+        group.Rect.AddImage(goods, Place.Left(56, 14, 132, 132));
+        group.Rect.AddImage(currency, Place.Left(166, 7, 72, 72));
+        return (group, group.Rect.AddText("", Place.Right(72, 7, 120, 80), TextStyle.OnPaper(56)));
+    }
+
+    private Shape StakedGround()
+    {
+        float x = plot.Width / 2 - .3f, z = plot.Depth / 2 - .3f;
+        var ground = new Shape()
+            .Patch(new(0, .035f, 0), plot.Width, plot.Depth, Shade(Primary, .88f))
+            .Patch(new(0, .045f, 0), 2 * x, 2 * z, Primary);
+
+        // The front is left open for the vehicle.
+        Vector3[] corners = [new(-x, 0, -z), new(-x, 0, z), new(x, 0, z), new(x, 0, -z)];
+        foreach (var (from, to) in corners.Zip(corners.Skip(1)))
+        {
+            ground.Rod(from with { Y = StakeHeight * .7f }, to with { Y = StakeHeight * .7f }, .07f, Secondary, 3);
+            int spans = (int)(Vector3.Distance(from, to) / StakeSpacing);
+            for (int i = 0; i <= spans; i++) ground.Block(Vector3.Lerp(from, to, (float)i / spans), new(.26f, StakeHeight, .26f), Cream);
+        }
+        return ground;
+    }
+}
