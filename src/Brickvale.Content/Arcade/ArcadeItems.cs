@@ -18,7 +18,7 @@ internal static class ArcadeItems
 
     public static ResourcePrefab Cheese { get; } = Goods("cheese", 1, () => ItemModels.Cheese, yaw: 15);
 
-    public static ResourcePrefab Cake { get; } = Goods("cake", 2, () => ItemModels.Cake, yaw: 0);
+    public static ResourcePrefab Cake { get; } = Goods("cake", 1, () => ItemModels.Cake, yaw: 0);
 
     public static ResourcePrefab Money { get; } = new("money", 1, Icons.Cash, _ => BuildMoney());
 

@@ -12,10 +12,7 @@ internal static class ArcadeScene
         AddGarage(site);
         AddTrash(site);
 
-        // PENDING: ArcadeYard.Build(site) takes the place of these three lines, and puts the fields into its areas.
-        ArcadeFields.Wood(site.AddChild("Wood", ArcadePlan.WoodField.Centre));
-        ArcadeFields.Berries(site.AddChild("Berries", ArcadePlan.BerriesField.Centre));
-        ArcadeFields.Whey(site.AddChild("Whey", ArcadePlan.WheyField.Centre));
+        ArcadeYard.Build(site);
     }
 
     private static void AddGarage(SceneObject site)

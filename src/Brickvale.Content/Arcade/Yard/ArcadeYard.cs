@@ -11,9 +11,10 @@ internal static class ArcadeYard
 
     public static void Build(SceneObject root)
     {
-        var wood = AddField(root, "wood", ArcadePlan.WoodField, ArcadeItems.Wood, ArcadeFields.Wood, fromStart: true);
-        var berries = AddField(root, "berries", ArcadePlan.BerriesField, ArcadeItems.Berries, ArcadeFields.Berries);
-        var whey = AddField(root, "whey", ArcadePlan.WheyField, ArcadeItems.Whey, ArcadeFields.Whey);
+        // Fields open for keys alone and before whatever uses their crop, so no order can ask for a product without a raw material.
+        var wood = AddField(root, "wood", ArcadePlan.WoodField, ArcadeFields.Wood, fromStart: true);
+        var berries = AddField(root, "berries", ArcadePlan.BerriesField, ArcadeFields.Berries);
+        var whey = AddField(root, "whey", ArcadePlan.WheyField, ArcadeFields.Whey);
 
         WorksBuilder.Build(root, "sawmill_1", ArcadePlan.Sawmill, WorksModels.Sawmill, ArcadeItems.Wood, ArcadeItems.Planks);
         WorksBuilder.Build(root, "jamworks_1", ArcadePlan.JamWorks, WorksModels.JamKitchen, ArcadeItems.Berries, ArcadeItems.Jam);
@@ -28,11 +29,11 @@ internal static class ArcadeYard
     }
 
     private static IReadOnlyList<SourceOfRes> AddField(
-        SceneObject root, string id, Plot plot, ResourcePrefab crop, Func<SceneObject, IReadOnlyList<SourceOfRes>> plant, bool fromStart = false)
+        SceneObject root, string id, Plot plot, Func<SceneObject, IReadOnlyList<SourceOfRes>> plant, bool fromStart = false)
     {
         var site = new AreaSite(root, id, plot);
         var sources = plant(site.Root);
-        site.Finish([.. sources.Select(source => source.Object)], crop.UIIcon, fromStart);
+        site.Finish([.. sources.Select(source => source.Object)], sources[0].ResourcePrefab.UIIcon, fromStart);
         return sources;
     }
 }

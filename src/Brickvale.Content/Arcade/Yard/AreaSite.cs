@@ -97,11 +97,11 @@ internal sealed class AreaSite(SceneObject parent, string id, Plot plot)
 
         // The front is left open for the vehicle.
         Vector3[] corners = [new(-x, 0, -z), new(-x, 0, z), new(x, 0, z), new(x, 0, -z)];
-        foreach (var (from, to) in corners.Zip(corners.Skip(1)))
+        foreach (var (start, end) in corners.Zip(corners.Skip(1)))
         {
-            ground.Rod(from with { Y = StakeHeight * .7f }, to with { Y = StakeHeight * .7f }, .07f, Secondary, 3);
-            int spans = (int)(Vector3.Distance(from, to) / StakeSpacing);
-            for (int i = 0; i <= spans; i++) ground.Block(Vector3.Lerp(from, to, (float)i / spans), new(.26f, StakeHeight, .26f), Cream);
+            ground.Rod(start with { Y = StakeHeight * .7f }, end with { Y = StakeHeight * .7f }, .07f, Secondary, 3);
+            int spans = (int)(Vector3.Distance(start, end) / StakeSpacing);
+            for (int i = 0; i <= spans; i++) ground.Block(Vector3.Lerp(start, end, (float)i / spans), new(.26f, StakeHeight, .26f), Cream);
         }
         return ground;
     }

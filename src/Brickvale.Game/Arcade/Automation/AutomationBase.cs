@@ -37,6 +37,8 @@ internal sealed class AutomationBase : AreaUpgradeZone
 
     public string OutcomeResourceId => OutcomeResource.ResourceId;
 
+    public bool IsProcessing => _processingTimer > 0;
+
     protected override ResourceAutomationUpgradeUi Sheet => UIManager.Instance.ResourceAutomationUpgradeUi;
 
     public void UpdateStorage()
@@ -48,7 +50,7 @@ internal sealed class AutomationBase : AreaUpgradeZone
 
     public float GetProcessingTime() => _time.Value(DefaultProcessingTime) * (1 - PerksManager.Instance.GetIdleArcadeRecyclingReduce());
 
-    public bool CanStartAutomation() => _processingTimer <= 0 && !IncomeStorage.IsEmpty() && !OutcomeStorage.IsFull();
+    public bool CanStartAutomation() => !IsProcessing && !IncomeStorage.IsEmpty() && !OutcomeStorage.IsFull();
 
     protected override void OnCreated()
     {
@@ -80,7 +82,7 @@ internal sealed class AutomationBase : AreaUpgradeZone
     protected override void Update()
     {
         if (CanStartAutomation()) StartAutomation();
-        if (_processingTimer <= 0) return;
+        if (!IsProcessing) return;
 
         _processingTimer -= Time.Delta;
         float shareLeft = Math.Clamp(_processingTimer / _processingTime, 0, 1);
@@ -88,7 +90,7 @@ internal sealed class AutomationBase : AreaUpgradeZone
         AnimResource2.SetActive(shareLeft < .5f);
         float z = float.Lerp(ResourceMoveZ.Y, ResourceMoveZ.X, shareLeft);
         AnimResourceTrasform.LocalPosition = AnimResourceTrasform.LocalPosition with { Z = z };
-        if (_processingTimer <= 0) ProduceResource();
+        if (!IsProcessing) ProduceResource();
     }
 
     protected override void ShowSheet() => Sheet.ShowView(AreaId);

@@ -46,7 +46,7 @@ internal static class OrderYardModels
         var (yard, kerb) = (ArcadePlan.OrderYard, ArcadePlan.Grounds.Back);
         var fittings = new Shape();
         for (int i = 0; i < yard.Width / 2; i++) fittings.Block(new(yard.Left + 1 + 2 * i, 0, kerb), new(2, .2f, .36f), i % 2 == 0 ? Gold : Line);
-        foreach (var bay in ArcadePlan.Bays) fittings.Add(StreetLamp(), new(bay.X - 5.5f, 0, kerb + .1f));
+        foreach (var bay in ArcadePlan.Bays) fittings.Add(StreetLamp(), at: new(bay.X - 5.5f, 0, kerb + .1f));
 
         var booth = new Shape()
             .Box(default, new(.5f, .5f, .44f), Cream)
@@ -58,7 +58,7 @@ internal static class OrderYardModels
             .Box(BarrierPivot with { Y = 0 }, new(.8f, 1.6f, .8f), Gold)
             .Box(MoneyPlinth with { Y = 0 }, new(4, MoneyPlinth.Y, 2.6f), Gold)
             .Patch(MoneyPlinth + Vector3.UnitY * .01f, 3.5f, 2.1f, Cream)
-            .Add(Freight(), new(yard.Left + 2.2f, 0, kerb + 1.8f));
+            .Add(Freight(), at: new(yard.Left + 2.2f, 0, kerb + 1.8f));
     }
 
     private static Shape StreetLamp() => new Shape()

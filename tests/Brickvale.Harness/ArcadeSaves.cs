@@ -1,0 +1,36 @@
+namespace Brickvale.Harness;
+
+/// <summary>Shortcuts for arranging a save in which the arcade has come some way.</summary>
+internal static class ArcadeSaves
+{
+    /// <summary>Keys count on all levels, so those given here come from one that is never loaded and the map stays untouched.</summary>
+    private const int ElsewhereLevel = 99;
+
+    extension(PlayerData player)
+    {
+        public PlayerData WithKeys(int keys)
+        {
+            for (int region = 1; region <= keys; region++) player.CompleteRegion(ElsewhereLevel, region);
+            return player;
+        }
+
+        /// <summary>The areas will be built as the arcade loads, and the tour will leave them out.</summary>
+        public PlayerData WithPaidAreas(params string[] areaIds)
+        {
+            foreach (var area in areaIds.Select(player.GetAreaData)) (area.Shown, area.SpentMoney) = (true, int.MaxValue);
+            return player;
+        }
+
+        public PlayerData WithOrder(int spot, params (string ResourceId, int Asked, int Delivered)[] slots)
+        {
+            player.GetAreaData($"order_{spot}").Shown = true;
+            player.AddOrder([.. slots.Select(slot => new ResourceIncomeInfo(slot.ResourceId, slot.Asked))], spot - 1);
+            foreach (var (resourceId, _, delivered) in slots)
+            {
+                player.IdleArcadeResourcesUnlocked.AddIfNotExist(resourceId);
+                player.SetResourceToStorage($"order_{spot}", resourceId, delivered);
+            }
+            return player;
+        }
+    }
+}
