@@ -8,7 +8,7 @@ internal sealed partial class GameRun
 
     public static RomanticEventManager LandBuilder => RomanticEventManager.Instance;
 
-    /// <summary>Gives a save the keys for the land builder's button, and with 17 or more the weekly events too.</summary>
+    /// <summary>Gives a save the keys for the land builder's button, and with 16 or more the weekly events too.</summary>
     public static void GiveLandBuilderKeys(PlayerData player, int keys = ChangeModeButtonUI.KeysToUnlock)
     {
         // Regions of a level that does not exist leave the map as it is.

@@ -93,7 +93,7 @@ public class LandBuilderScheduleTests
     [Fact]
     public void The_mode_button_comes_with_the_fifth_key_and_keeps_to_the_map()
     {
-        using var game = StartOnMonday(regions: 4);
+        using var game = Start(player => GiveLandBuilderKeys(player, 4));
         Assert.False(Ui.ChangeModeButtonUi.IsShown);
 
         GiveLandBuilderKeys(Player, 5);
@@ -102,7 +102,8 @@ public class LandBuilderScheduleTests
         Assert.False(Ui.ChangeModeButtonUi.IsShown);
     }
 
-    private static GameRun StartOnMonday(int regions = RegionsForEvents) => Start(player => GiveLandBuilderKeys(player, regions));
+    /// <param name="regions">Unlocked ones: the map's first region, and one for each key.</param>
+    private static GameRun StartOnMonday(int regions = RegionsForEvents) => Start(player => GiveLandBuilderKeys(player, regions - 1));
 
     private static DateTime Date(string text) => DateTime.Parse(text, System.Globalization.CultureInfo.InvariantCulture);
 }
