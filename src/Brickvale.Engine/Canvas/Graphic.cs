@@ -35,6 +35,8 @@ public sealed class Image : Graphic
 {
     public Sprite? Sprite { get; set; }
 
+    public ImageMaterial? Material { get; set; }
+
     public FillMethod FillMethod { get; set; }
 
     /// <summary>The share of the picture that is drawn.</summary>
@@ -43,6 +45,12 @@ public sealed class Image : Graphic
         get;
         set => field = Math.Clamp(value, 0, 1);
     } = 1;
+}
+
+/// <summary>Named parameters for an image that is drawn by an effect of its own. The standard painter needs none.</summary>
+public sealed class ImageMaterial
+{
+    public Dictionary<string, Vector4> Vectors { get; } = [];
 }
 
 /// <summary>Fades everything on and below its rectangle, and decides whether that takes touches.</summary>

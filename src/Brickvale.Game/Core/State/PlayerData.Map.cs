@@ -97,7 +97,8 @@ internal sealed partial class PlayerData
         return record;
     }
 
-    private int HighestLevelOf(string envId) => EnvironmentDatas.Where(data => data.EnvironmentId == envId).Max(data => (int?)data.Level) ?? 0;
+    private int HighestLevelOf(string envId) =>
+        EnvironmentDatas.Where(data => data.EnvironmentId == envId).Max(data => (int?)data.Level) ?? 0;
 
     private bool SetOnce(ref bool flag)
     {
