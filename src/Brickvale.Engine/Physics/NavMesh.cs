@@ -1,6 +1,6 @@
 namespace Brickvale.Engine;
 
-/// <summary>Level ground as a grid of square cells that begins at its object's position. A cell with an obstacle in it is barred.</summary>
+/// <summary>Level ground as a grid of square cells that begins at its object's position. An obstacle bars its cells.</summary>
 public sealed class NavMesh : Tracked<NavMesh>
 {
     private static readonly Vector2Int[] Steps = [new(1, 0), new(-1, 0), new(0, 1), new(0, -1)];
@@ -78,6 +78,7 @@ public sealed class NavMesh : Tracked<NavMesh>
         return new((int)MathF.Floor(local.X), (int)MathF.Floor(local.Z));
     }
 
+    // A hair smaller than the cell, so that a point on its rim still counts as in it.
     private Bounds FloorOf(Vector2Int cell) =>
-        new(Position + new Vector3(cell.X + .5f, 0, cell.Y + .5f) * CellSize, new Vector3(.5f, 0, .5f) * CellSize);
+        new(Position + new Vector3(cell.X + .5f, 0, cell.Y + .5f) * CellSize, new Vector3(.499f, 0, .499f) * CellSize);
 }
