@@ -62,7 +62,8 @@ internal abstract class Singleton<T> : Singleton where T : Singleton<T>
         }
         if (found.Count > 0) return _instance = found[0];
 
-        Log.Info($"{LogPrefix} An instance is needed in the scene and no existing instances were found, so a new instance will be created.");
+        Log.Info($"{LogPrefix} An instance is needed in the scene and no existing instances were found, "
+            + "so a new instance will be created.");
         _instance = new SceneObject($"({nameof(Singleton)}){typeof(T).FullName}").Add(Activator.CreateInstance<T>());
         _instance.Object.Spawn();
         return _instance;

@@ -1,6 +1,6 @@
 namespace Brickvale.Game;
 
-/// <summary>The base of every window: shows and hides the view on its object, and turns the back key into <see cref="OnBackButton"/>.</summary>
+/// <summary>The base of every window: shows and hides its view, and turns the back key into <see cref="OnBackButton"/>.</summary>
 internal class UIViewWrapper : CanvasComponent
 {
     private UIView? _uiView;

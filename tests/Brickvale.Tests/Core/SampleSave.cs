@@ -10,6 +10,7 @@ internal static class SampleSave
     private const string PlayerId = "0a1b2c3d-4e5f-6071-8293-a4b5c6d7e8f9";
 
     private static readonly DateTime Start = new ManualClock().UtcNow.UtcDateTime;
+    private static readonly DateTime Never = DateTime.MinValue;
 
     /// <summary>In file order. The dates hold in a zone whose local time is UTC.</summary>
     public static readonly Field[] Fields =
@@ -65,10 +66,10 @@ internal static class SampleSave
         Number(18, d => d.LandBuilderCurrentPoints, 43),
         Number(18, d => d.LandBuilderNextTileIndex, 44),
         new(18, Text("spring"), d => d.LandBuilderLevelId, "spring", ""),
-        Date(18, "00501699BB8BDD88", d => d.LandBuilderLastLevelStartTime, new(2025, 5, 5, 10, 0, 0, DateTimeKind.Local), DateTime.MinValue),
-        Date(18, "0000000000000000", d => d.LandBuilderLastLevelCompletionTime, DateTime.MinValue, DateTime.MinValue),
+        Date(18, "00501699BB8BDD88", d => d.LandBuilderLastLevelStartTime, new(2025, 5, 5, 10, 0, 0, DateTimeKind.Local), Never),
+        Date(18, "0000000000000000", d => d.LandBuilderLastLevelCompletionTime, Never, Never),
         Flag(18, d => d.LandBuilderTutorialShown, true),
-        Date(18, "0090B2C84424DD88", d => d.FirstLaunchTime, new(2024, 12, 24, 18, 0, 0, DateTimeKind.Local), DateTime.MinValue),
+        Date(18, "0090B2C84424DD88", d => d.FirstLaunchTime, new(2024, 12, 24, 18, 0, 0, DateTimeKind.Local), Never),
         List(19, d => d.MetaTrucksInfos.Select(t => $"{t.LevelId} {t.TrucksCount}"), (Int(1) + Int(5), "1 5")),
         Number(19, d => d.CompletedOrdersToClaimMetaTruck, 51),
         Number(19, d => d.NeededOrdersToClaimMetaTruck, 52, fresh: 1),
