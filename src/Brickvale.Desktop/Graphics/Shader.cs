@@ -16,7 +16,8 @@ internal sealed unsafe class Shader
         Attach(ShaderType.VertexShader, vertexSource);
         Attach(ShaderType.FragmentShader, fragmentSource);
         gl.LinkProgram(_program);
-        if (gl.GetProgram(_program, ProgramPropertyARB.LinkStatus) == 0) throw new InvalidOperationException(gl.GetProgramInfoLog(_program));
+        if (gl.GetProgram(_program, ProgramPropertyARB.LinkStatus) == 0)
+            throw new InvalidOperationException(gl.GetProgramInfoLog(_program));
     }
 
     public void Use() => _gl.UseProgram(_program);
@@ -35,7 +36,8 @@ internal sealed unsafe class Shader
         uint shader = _gl.CreateShader(type);
         _gl.ShaderSource(shader, "#version 330 core\n" + source);
         _gl.CompileShader(shader);
-        if (_gl.GetShader(shader, ShaderParameterName.CompileStatus) == 0) throw new InvalidOperationException(_gl.GetShaderInfoLog(shader));
+        if (_gl.GetShader(shader, ShaderParameterName.CompileStatus) == 0)
+            throw new InvalidOperationException(_gl.GetShaderInfoLog(shader));
         _gl.AttachShader(_program, shader);
         _gl.DeleteShader(shader);
     }

@@ -11,13 +11,16 @@ internal static class CommandLine
 
     public static int Run(string[] args, Action<LaunchOptions> play, TextWriter output, TextWriter errors)
     {
-        var folder = new Option<string>("--data-dir") { Description = "Where the save, the settings and the log are kept.", HelpName = "DIR" };
+        var folder = new Option<string>("--data-dir") { Description = "Where the save, settings and log are kept.", HelpName = "DIR" };
         var size = new SizeOption("The window's size; by default it is fitted to the screen.");
         var seed = new Option<int?>("--seed") { Description = "Makes every throw of chance repeatable.", HelpName = "N" };
         var cheats = new Option<bool>("--cheats") { Description = "Shows the cheats panel." };
         var command = new RootCommand("Brickvale: grow a valley of farms, mines and towns.") { folder, size, seed, cheats };
         command.SetAction(given => play(new(
-            given.GetValue(folder) ?? DataFolder.DefaultPath, given.GetValue(size), given.GetValue(seed) ?? Random.Shared.Next(), given.GetValue(cheats))));
+            given.GetValue(folder) ?? DataFolder.DefaultPath,
+            given.GetValue(size),
+            given.GetValue(seed) ?? Random.Shared.Next(),
+            given.GetValue(cheats))));
 
         var parsed = command.Parse(args);
         if (parsed.Errors is [var first, ..])

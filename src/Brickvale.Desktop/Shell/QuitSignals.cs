@@ -17,5 +17,6 @@ internal sealed class QuitSignals : IDisposable
         foreach (var registration in _registrations) registration.Dispose();
     }
 
-    private PosixSignalRegistration Catch(PosixSignal signal) => PosixSignalRegistration.Create(signal, context => context.Cancel = _received = true);
+    private PosixSignalRegistration Catch(PosixSignal signal) =>
+        PosixSignalRegistration.Create(signal, context => context.Cancel = _received = true);
 }

@@ -12,7 +12,8 @@ internal sealed class SizeOption : Option<Vector2Int?>
 
     private static Vector2Int? Parse(ArgumentResult result)
     {
-        if (result.Tokens[0].Value.Split('x', 'X') is [var width, var height] && Side(width) is { } x && Side(height) is { } y) return new(x, y);
+        if (result.Tokens[0].Value.Split('x', 'X') is [var width, var height] && Side(width) is { } x && Side(height) is { } y)
+            return new(x, y);
         result.AddError($"--size takes a width and a height from {MinSide} to {MaxSide}, such as 540x960.");
         return null;
 

@@ -58,7 +58,8 @@ internal sealed unsafe class Window : IDisposable
     public static Window Open(Vector2Int? size)
     {
         StartVideo(needsDisplay: true);
-        var window = new Window(size ?? FitToScreen(), SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        var window = new Window(size ?? FitToScreen(), Flags);
         SDL_SetWindowMinimumSize(window._handle, MinWidth, MinHeight);
         SDL_GL_SetSwapInterval(1);
         return window;
@@ -89,7 +90,8 @@ internal sealed unsafe class Window : IDisposable
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
         canvas.Paint(icon, new Vector2Int(IconSide, IconSide));
-        var surface = SDL_CreateSurfaceFrom(IconSide, IconSide, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, bitmap.GetPixels(), bitmap.RowBytes);
+        var surface = SDL_CreateSurfaceFrom(
+            IconSide, IconSide, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, bitmap.GetPixels(), bitmap.RowBytes);
         SDL_SetWindowIcon(_handle, surface);
         SDL_DestroySurface(surface);
     }

@@ -10,7 +10,8 @@ public sealed class RichTextTests
     [InlineData("<size=140%>a<size=50%>b</size>c</size></size>d", "'a' 14 | 'b' 5 | 'c' 14 | 'd' 10")]
     [InlineData("7<size=5><indent=26><voffset=0.6em>x3", "'7' 10 | Indent 26 5 | 'x3' 5 ^3")]
     [InlineData("1 < 2 <color=yellow>3 > 2", "'1 < 2 ' 10 | '3 > 2' 10 FFD23C")]
-    [InlineData("<b><size=big><size=-1><size=NaN><color=#12><sprite name=><size", "'<b><size=big><size=-1><size=NaN><color=#12><sprite name=><size' 10")]
+    [InlineData("<b><size=big><size=-1><size=NaN>", "'<b><size=big><size=-1><size=NaN>' 10")]
+    [InlineData("<color=#12><sprite name=><size", "'<color=#12><sprite name=><size' 10")]
     [InlineData("", "")]
     public void Tags_become_spans_and_anything_else_stays_text(string text, string expected)
     {

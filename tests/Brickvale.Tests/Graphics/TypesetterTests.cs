@@ -22,7 +22,8 @@ public sealed class TypesetterTests : IDisposable
         Assert.Equal(Sentence.Count(char.IsLetter), glyphs.Length);
         Assert.Equal(lines, glyphs.DistinctBy(glyph => glyph.Position.Y).Count());
         Assert.Equal(shrinks, glyphs[0].Size < 40);
-        Assert.All(glyphs, glyph => Assert.True(new Rect(new(-width / 2 - .01f, -height / 2), new(width, height)).Contains(glyph.Position)));
+        var room = new Rect(new(-width / 2 - .01f, -height / 2), new(width, height));
+        Assert.All(glyphs, glyph => Assert.True(room.Contains(glyph.Position)));
     }
 
     [Theory]

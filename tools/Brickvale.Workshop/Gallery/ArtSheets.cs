@@ -13,9 +13,10 @@ internal sealed class ArtSheets : IPictures
         .. BuildingModels.All.Chunk(BuildingsPerSheet).Select((page, index) =>
             new Picture($"sheet-buildings-{index + 1}", studio => new ModelSheet().Take(studio, page.Select(art => (art.Id, art.Model))))),
         new("sheet-tokens", studio => new ModelSheet { Cell = .8f, CellPixels = 150, Columns = 10, OnTiles = false }.Take(
-            studio, BuildingModels.All.Select(art => (art.Id, (Action<SceneObject>)(cell => cell.AddMesh(art.Token, new(0, TokenLift, 0))))))),
+            studio,
+            BuildingModels.All.Select(art => (art.Id, (Action<SceneObject>)(cell => cell.AddMesh(art.Token, new(0, TokenLift, 0))))))),
         new("sheet-portraits", studio => SheetGrid.TakeSprites(studio, BuildingModels.All.Select(art => (art.Id, art.Portrait)))),
-        new("sheet-token-portraits", studio => SheetGrid.TakeSprites(studio, BuildingModels.All.Select(art => (art.Id, art.TokenPortrait)))),
+        new("sheet-token-icons", studio => SheetGrid.TakeSprites(studio, BuildingModels.All.Select(art => (art.Id, art.TokenPortrait)))),
         new("sheet-icons", studio => SheetGrid.TakeSprites(studio, AllIcons())),
     ];
 

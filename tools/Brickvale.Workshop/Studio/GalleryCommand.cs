@@ -15,7 +15,10 @@ internal static class GalleryCommand
         var language = new Option<string>("--language") { Description = "The language of the texts.", HelpName = "CODE" };
         var command = new Command("gallery", "Draws windows, scenes and sheets of models into PNG files.") { folder, only, size, language };
         command.SetAction(given => Run(new(
-            given.GetRequiredValue(folder), given.GetValue(only) ?? "", given.GetValue(size) ?? new(540, 960), given.GetValue(language) ?? "en")));
+            given.GetRequiredValue(folder),
+            given.GetValue(only) ?? "",
+            given.GetValue(size) ?? new(540, 960),
+            given.GetValue(language) ?? "en")));
         return command;
     }
 

@@ -101,7 +101,7 @@ internal sealed unsafe class Atlas
     {
         Bind();
         var (width, height) = ((uint)bitmap.Width, (uint)bitmap.Height);
-        _gl.TexSubImage2D(
-            TextureTarget.Texture2D, 0, corner.X, corner.Y, width, height, PixelFormat.Rgba, PixelType.UnsignedByte, (void*)bitmap.GetPixels());
+        void* pixels = (void*)bitmap.GetPixels();
+        _gl.TexSubImage2D(TextureTarget.Texture2D, 0, corner.X, corner.Y, width, height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
     }
 }

@@ -48,7 +48,8 @@ internal sealed class CanvasRenderer
     {
         // Twice the rectangle, which leaves room for outlines and overhangs.
         var reach = Vector4.Abs(toClip.X) * size.X + Vector4.Abs(toClip.Y) * size.Y;
-        return toClip.M44 > 0 && Math.Abs(toClip.M41) - reach.X < toClip.M44 + reach.W && Math.Abs(toClip.M42) - reach.Y < toClip.M44 + reach.W;
+        float edge = toClip.M44 + reach.W;
+        return toClip.M44 > 0 && Math.Abs(toClip.M41) - reach.X < edge && Math.Abs(toClip.M42) - reach.Y < edge;
     }
 
     private static float PixelsPerUnit(in Matrix4x4 toClip, Vector2Int viewPixels, bool inWorld)

@@ -41,7 +41,8 @@ internal sealed class Paintings(Atlas atlas, Portraits portraits)
     }
 
     /// <summary>The width and height of an icon or a portrait whose longer side is 1.</summary>
-    public static Vector2 Proportions(Sprite sprite) => sprite is IconSprite { Grid: var grid } ? grid / Math.Max(grid.X, grid.Y) : Vector2.One;
+    public static Vector2 Proportions(Sprite sprite) =>
+        sprite is IconSprite { Grid: var grid } ? grid / Math.Max(grid.X, grid.Y) : Vector2.One;
 
     private static float Stepped(float pixels) => RoundUp(Math.Max(pixels, Math.Clamp(pixels * Oversampling, MinPixels, Large)));
 

@@ -58,7 +58,8 @@ internal sealed class QuadBatch
     {
         if (area.Size.X <= 0 || area.Size.Y <= 0) return;
         Span<Vector2> points = [area.Min, new(area.Max.X, area.Min.Y), area.Max, new(area.Min.X, area.Max.Y)];
-        if (Cut is var (first, second)) points = Keep(Keep(points, first, stackalloc Vector2[MaxCorners]), second, stackalloc Vector2[MaxCorners]);
+        if (Cut is var (first, second))
+            points = Keep(Keep(points, first, stackalloc Vector2[MaxCorners]), second, stackalloc Vector2[MaxCorners]);
 
         Span<Corner> corners = stackalloc Corner[points.Length];
         Vector2 firstTexel = new(texels.Min.X, texels.Max.Y), texelsPerUnit = texels.Size / area.Size * new Vector2(1, -1);

@@ -35,10 +35,10 @@ internal static class Bidi
         {
             int end = start;
             while (end < text.Length && levels[end] == Undecided) end++;
-            bool enclosed = start > 0 && end < text.Length;
-            byte level = !enclosed ? outer
-                : levels[start - 1] == 2 && levels[end] == 2 && (char.IsLetter(text[start - 1]) || text[start..end].Trim(' ') is "/") ? (byte)2
-                : Math.Min(Math.Min(levels[start - 1], levels[end]), (byte)1);
+            byte level = start > 0 && end < text.Length ? Math.Min(levels[start - 1], levels[end]) : outer;
+
+            // Latin words and a fraction hold together; other numbers follow each other from right to left.
+            if (level == 2 && !char.IsLetter(text[start - 1]) && text[start..end].Trim(' ') is not "/") level = 1;
             levels[start..end].Fill(level);
         }
     }

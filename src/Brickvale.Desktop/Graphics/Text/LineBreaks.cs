@@ -4,7 +4,8 @@ namespace Brickvale.Desktop;
 internal static class LineBreaks
 {
     private const char ZeroWidthSpace = '\u200B';
-    private const string NeverFirst = " .,:;!?%)]、。，．：；！？％）」』】ー…・々ぁぃぅぇぉっゃゅょァィゥェォッャュョๆ", NeverLast = "([（「『【";
+    private const string NeverFirst = " .,:;!?%)]、。，．：；！？％）」』】ー…・々ぁぃぅぇぉっゃゅょァィゥェォッャュョๆ";
+    private const string NeverLast = "([（「『【";
 
     public static bool Between(char before, char after)
     {
@@ -20,5 +21,6 @@ internal static class LineBreaks
 
     /// <summary>Thai has no spaces between words, but some of its vowels always begin a syllable and some always end one.</summary>
     private static bool IsThaiSyllableEdge(char before, char after) =>
-        (after is >= 'เ' and <= 'ไ' && before is >= 'ก' and <= '๎') || (before is 'ะ' or 'ำ' or 'ๆ' && after is >= 'ก' and <= 'ฮ');
+        (after is >= 'เ' and <= 'ไ' && before is >= 'ก' and <= '๎')
+        || (before is 'ะ' or 'ำ' or 'ๆ' && after is >= 'ก' and <= 'ฮ');
 }

@@ -3,7 +3,8 @@ using System.Runtime.InteropServices;
 namespace Brickvale.Desktop;
 
 /// <summary>All that decides where a label's glyphs go.</summary>
-internal readonly record struct TextRequest(string Text, float FontSize, Vector2 Room, TextAlign Align = TextAlign.Center, bool Wraps = false);
+internal readonly record struct TextRequest(
+    string Text, float FontSize, Vector2 Room, TextAlign Align = TextAlign.Center, bool Wraps = false);
 
 /// <summary>A glyph of a typeface, an inline sprite, or with neither a gap.</summary>
 internal record struct Glyph(Typeface? Face, ushort Id, Sprite? Sprite, float Size, Color? Color)

@@ -32,7 +32,12 @@ internal sealed class Typesetter(Fonts fonts)
         float top = size.Y / 2, halfRoom = room.X / scale / 2;
         foreach (var line in _lines)
         {
-            float left = request.Align switch { TextAlign.Left => -halfRoom, TextAlign.Right => halfRoom - line.Width, _ => -line.Width / 2 };
+            float left = request.Align switch
+            {
+                TextAlign.Left => -halfRoom,
+                TextAlign.Right => halfRoom - line.Width,
+                _ => -line.Width / 2,
+            };
             Place(glyphs[line.Start..line.End], new(left, top - line.Height * (.5f + Glyph.Middle)), scale, text);
             top -= line.Height * (1 + Leading);
         }

@@ -2,7 +2,7 @@ using Silk.NET.OpenGL;
 
 namespace Brickvale.Desktop;
 
-/// <summary>The shaders that draw meshes: a warm sun and a cool sky, which add up to a mesh's true colour on a face that looks up.</summary>
+/// <summary>The shaders that draw meshes: a warm sun and a cool sky, which add up to a mesh's true colour on a level face.</summary>
 internal sealed class MeshPainter(GL gl)
 {
     private const string Inputs = """

@@ -40,7 +40,8 @@ internal sealed class Portraits(GL gl, MeshPainter painter)
         }
         var size = max - min;
         float side = Math.Max(size.X, size.Y) / (1 - 2.5f * Outline);
-        return view * Matrix4x4.CreateTranslation(-(min + max) / 2) * Matrix4x4.CreateOrthographicLeftHanded(side, side, -size.Z - 1, size.Z + 1);
+        return view * Matrix4x4.CreateTranslation(-(min + max) / 2)
+            * Matrix4x4.CreateOrthographicLeftHanded(side, side, -size.Z - 1, size.Z + 1);
     }
 
     private SKBitmap Photograph(ModelSprite sprite, int side)

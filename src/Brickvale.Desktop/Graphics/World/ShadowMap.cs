@@ -47,9 +47,11 @@ internal sealed class ShadowMap(GL gl)
         var low = Vector2.Round(((min + max).XY() - extent) / 2 / texel) * texel;
         var high = low + extent;
         _texelInWorld = Math.Max(texel.X, texel.Y);
-        _viewProjection = view * Matrix4x4.CreateOrthographicOffCenterLeftHanded(low.X, high.X, low.Y, high.Y, min.Z - CasterReach, max.Z + 1);
+        _viewProjection = view
+            * Matrix4x4.CreateOrthographicOffCenterLeftHanded(low.X, high.X, low.Y, high.Y, min.Z - CasterReach, max.Z + 1);
 
-        static float Stepped(float length) => float.Exp2(MathF.Ceiling(MathF.Log2(length + 1) * ExtentStepsPerDoubling) / ExtentStepsPerDoubling);
+        static float Stepped(float length) =>
+            float.Exp2(MathF.Ceiling(MathF.Log2(length + 1) * ExtentStepsPerDoubling) / ExtentStepsPerDoubling);
     }
 
     public void Draw(MeshPainter painter, List<MeshBatch> batches)
