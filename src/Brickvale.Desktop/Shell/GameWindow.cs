@@ -1,23 +1,33 @@
+using System.Runtime;
+
 namespace Brickvale.Desktop;
 
 /// <summary>The real program: the game in a window, from its start to its orderly end.</summary>
 internal static class GameWindow
 {
+    private const string JitProfileName = "startup.profile";
+    private const float FirstFrameSeconds = 1f / 60;
+
     /// <exception cref="StartupException">The data folder or the display cannot be used.</exception>
     public static void Play(LaunchOptions launch)
     {
         using var signals = new QuitSignals();
         using var folder = DataFolder.Open(launch.DataFolder);
         using var log = new LogFile(folder.FullPath);
+
+        // Most of the start-up is the compiling of code: with this, idle cores compile ahead what the last start needed.
+        ProfileOptimization.SetProfileRoot(folder.FullPath);
+        ProfileOptimization.StartProfile(JitProfileName);
+
+        var loadingFonts = Task.Run(() => new Fonts());
         using var window = Window.Open(launch.Size);
-        using var fonts = new Fonts();
+        using var fonts = loadingFonts.Result;
         var mixer = new Mixer();
         using var speakers = SdlAudioDevice.TryOpen(mixer);
-        window.SetIcon(Icons.Hex);
         Log.Info($"Started with seed {launch.Seed}{(speakers is null ? ", without an audio device" : "")}.");
 
         FitScreen(window);
-        GameHost.Begin(new(folder.FullPath)
+        var renderer = Begin(window, fonts, new(folder.FullPath)
         {
             Seed = launch.Seed,
             Cheats = launch.Cheats,
@@ -28,7 +38,7 @@ internal static class GameWindow
 
         try
         {
-            RunFrames(window, new(window.GL, fonts), signals);
+            RunFrames(window, renderer, signals);
         }
         catch (Exception exception)
         {
@@ -40,6 +50,20 @@ internal static class GameWindow
             window.Hide();
             GameHost.Quit();
         }
+    }
+
+    /// <summary>Builds the main scene on another thread while this one, which OpenGL is tied to, compiles the shaders.</summary>
+    private static Renderer Begin(Window window, Fonts fonts, HostOptions options)
+    {
+        var building = Task.Run(() =>
+        {
+            GameHost.Begin(options);
+            World.Step(FirstFrameSeconds);
+        });
+        var renderer = new Renderer(window.GL, fonts);
+        window.SetIcon(Icons.Hex);
+        building.GetAwaiter().GetResult();
+        return renderer;
     }
 
     private static void RunFrames(Window window, Renderer renderer, QuitSignals signals)
