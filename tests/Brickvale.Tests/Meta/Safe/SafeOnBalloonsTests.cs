@@ -1,0 +1,43 @@
+using static Brickvale.Harness.GameRun;
+
+namespace Brickvale.Tests;
+
+public sealed class SafeOnBalloonsTests
+{
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APlainSafeOrADeclinedOfferScattersFourCoinsAndLeaves(bool withAdOffer)
+    {
+        using var run = StartOnAnOpenedMap();
+        var safe = run.SummonSafe(withAdOffer);
+        var lying = Scenes.FindAll<RandomRewardOnTile>();
+
+        run.TapSafe(safe);
+        run.TapSafe(safe);
+        Assert.Equal(withAdOffer, run.DismissRewardWindows());
+        Assert.Equal(4, Scenes.FindAll<RandomRewardOnTile>().Except(lying).Count());
+        run.WaitUntil(() => !safe.IsAlive, timeout: 4);
+        Assert.True(GameManager.Instance.UpdatePlayerInput);
+    }
+
+    [Fact]
+    public void ASafeThatHasDroppedOutOfViewComesBack()
+    {
+        using var run = StartOnAnOpenedMap();
+        var safe = run.SummonSafe();
+        safe.Position += new Vector3(30, 0, 0);
+        run.Wait(2.1f);
+        Assert.True(safe.IsFlying);
+        run.WaitUntil(safe.IsSafeWithinCamera);
+    }
+
+    private static GameRun StartOnAnOpenedMap() => Start(player =>
+    {
+        for (int region = 1; region <= 5; region++)
+        {
+            player.UnlockRegion(1, region);
+            player.CompleteRegion(1, region);
+        }
+    });
+}
