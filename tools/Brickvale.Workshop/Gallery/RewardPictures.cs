@@ -8,7 +8,7 @@ internal sealed class RewardPictures : IPictures
     public IEnumerable<Picture> Pictures =>
     [
         Window("reward-building", _ => Game.ShowUnlockResourcesUi(Art("sawmill").Portrait, Art("sawmill").TokenPortrait, "Sawmill", 1250, 2, 48)),
-        Window("reward-hub", _ => Game.ShowHubUnlockUi(1, Art("farmhouse").Portrait, Art("farmhouse").TokenPortrait, "Farmhouse", 4800, 1, 120)),
+        Window("reward-hub", _ => Game.ShowHubUnlockUi(1, Art("farmhouse").Portrait, Art("farmhouse").TokenPortrait, "Farmhouse", 4800, 4, 120)),
         Window("reward-region", _ => Game.ShowCompleteRegionRewardUi(), seconds: .5f),
         Window("reward-level", _ => Ui.CompleteLevelUi.ShowView()),
         Window("reward-offline", run => run.Restart(TimeSpan.FromHours(2))),
@@ -25,14 +25,20 @@ internal sealed class RewardPictures : IPictures
 
     private static Picture Window(string name, Action<GameRun> open, float seconds = 4) => new(name, studio =>
     {
-        var run = studio.NewRun().Play(player => player.Skipits = 0);
+        var run = Start(studio);
         open(run);
         run.Wait(seconds);
     });
 
+    private static GameRun Start(Studio studio) => studio.NewRun().Play(player =>
+    {
+        SaveProgress(levelId: 1, completedRegions: 8);
+        player.Skipits = 0;
+    });
+
     private static void Safes(Studio studio)
     {
-        var run = studio.NewRun().Play(player => player.Skipits = 0);
+        var run = Start(studio);
         var plain = run.SummonSafe();
         studio.Snap("reward-safe-1-plain");
 

@@ -25,7 +25,7 @@ internal sealed class SafeModel
     /// <summary>Where the balloons' strings meet.</summary>
     public static Vector3 Knot => new(0, Foot + Side + .08f, 0);
 
-    public static SafeModel Plain { get; } = new(0x6F86B8, Paint.Gold, Paint.Red, Paint.Gold, Paint.Blue);
+    public static SafeModel Plain { get; } = new(0x4F9BE8, Paint.Gold, Paint.Red, Paint.Gold, Paint.Orange);
 
     /// <summary>The one that holds an offer: gold, under balloons in the colour of ads.</summary>
     public static SafeModel Golden { get; } = new(0xFFB81F, Paint.Cream, Paint.Pink, Paint.Purple, Paint.Pink);

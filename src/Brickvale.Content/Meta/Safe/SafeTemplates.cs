@@ -5,10 +5,13 @@ namespace Brickvale.Content;
 /// <summary>The two floating safes and the window that the golden one opens.</summary>
 internal static class SafeTemplates
 {
-    private const float Altitude = 1.8f, DoorDelay = .7f, Lifetime = 3;
+    private const float Altitude = 2.4f, DoorDelay = .7f, Lifetime = 3;
 
     /// <summary>The safe leans back, so that the map's steep camera sees its door and not only its lid.</summary>
     private const float Lean = 32;
+
+    /// <summary>Larger than any building, or it would be lost among them.</summary>
+    private const float Size = 1.5f;
 
     public static SafeOnBalloons Plain() => Build(SafeModel.Plain);
 
@@ -37,11 +40,12 @@ internal static class SafeTemplates
         var root = new SceneObject("Safe") { Layer = Layers.FloatingReward };
         var floating = root.AddChild("Floating");
         var rig = floating.AddChild("Rig", turn: new(Lean, 0, 0));
+        rig.SetScale(Size);
         var safe = rig.AddMesh(model.Body, turn: new(0, -18, 0));
         var door = safe.Object.AddMesh(model.Door, SafeModel.Hinge).Object;
         var balloons = rig.AddMesh(model.Balloons, SafeModel.Knot).Object;
-        var shine = floating.AddChild("Shine", new(0, -.3f, .6f), new(-30, 0, 0));
-        var rays = shine.AddMesh(SafeModel.Shine);
+        var shine = floating.AddChild("Shine", new(0, -.35f, .95f), new(-30, 0, 0));
+        var rays = shine.AddMesh(SafeModel.Shine, scale: Size);
         rays.CastsShadows = false;
         root.Add(new Animator { Pose = Sway });
 
@@ -52,7 +56,7 @@ internal static class SafeTemplates
         return root.Add(new SafeOnBalloons
         {
             Speed = 1.4f,
-            FlyOffset = new(0, Altitude, -1),
+            FlyOffset = new(0, Altitude, -2),
             SafeFloatingTransform = floating,
             FloatingMoveValue = .3f,
             FloatingMoveTime = 2.6f,
@@ -60,7 +64,7 @@ internal static class SafeTemplates
             SafeMeshRenderer = safe,
             BalloonsGo = balloons,
             ShiningGO = shine,
-            HitCollider = root.Add(new SphereCollider { Center = new(0, .8f, .5f), Radius = 1, IsTrigger = true, Senses = default }),
+            HitCollider = root.Add(new SphereCollider { Center = new(0, 1.2f, .8f), Radius = 1.4f, IsTrigger = true, Senses = default }),
             ParticlesStartPosition = rig.AddChild("Coins", middle),
             OnClickFeedback = root.AddFeedback(new SoundStep(Sounds.Pop), new ScaleStep(1.2f, floating)),
             OnBigRewardOpenFeedback = popFeedback,
@@ -83,7 +87,7 @@ internal static class SafeTemplates
             if (!bigReward) return;
             floating.KillTweens();
             floating.SetScale(1);
-            floating.TweenLocalPosition(new(0, .8f - Altitude, 0), DoorDelay).Ease(Ease.OutBounce);
+            floating.TweenLocalPosition(new(0, 1.3f - Altitude, 0), DoorDelay).Ease(Ease.OutBounce);
             rig.TweenScale(0, .3f).Ease(Ease.InBack).After(Lifetime - .35f);
         }
     }

@@ -9,6 +9,7 @@ internal static class RewardHudLayouts
         var group = root.AddGroup("Bar", Place.Fill());
         var slider = group.Rect.AddBar(Place.Center(0, 0, 440, 48));
         var current = group.Rect.AddImage(null, Place.Left(48, 0, 96, 96));
+        var badge = current.Rect.AddImage(Icons.Circle, Place.Center(42, -26, 46, 46), Palette.Ink).Rect;
         return root.Add(new MapProgressionFarmUi
         {
             Parent = group.Rect,
@@ -17,7 +18,7 @@ internal static class RewardHudLayouts
             CurrentBiomImage = current,
             NextBiomImage = group.Rect.AddImage(null, Place.Right(48, 0, 96, 96)),
             WithNumber = true,
-            HubNumberText = current.Rect.AddText("", Place.Center(-30, -28, 60, 50), TextStyle.Outlined(38)),
+            HubNumberText = badge.AddText("", Place.Fill(), TextStyle.Outlined(34)),
         });
     }
 

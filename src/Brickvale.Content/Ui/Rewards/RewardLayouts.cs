@@ -5,7 +5,7 @@ namespace Brickvale.Content;
 /// <summary>The windows that celebrate a building, a hub, a region and a level.</summary>
 internal static class RewardLayouts
 {
-    private const int MaxStars = 3;
+    private const int MaxStars = 5;
 
     public static ResourceUnlockUi ResourceUnlock(UiLayers ui)
     {
@@ -64,19 +64,20 @@ internal static class RewardLayouts
 
     public static CompleteLevelUi CompleteLevel(UiLayers ui)
     {
-        var dialog = ui.Dialogs.AddDialog(nameof(CompleteLevelUi), ScriptTerms.UI_LevelComplete_Title, 1230);
+        var dialog = ui.Dialogs.AddDialog(nameof(CompleteLevelUi), ScriptTerms.UI_LevelComplete_Title, 1200);
         dialog.Panel.AddNote(ScriptTerms.UI_LevelComplete_SubTitle, 130);
         var stage = dialog.Panel.AddShowcase(190, 390, Sky);
         stage.AddImage(Icons.Trophy, Place.Center(0, 0, 330, 330)).Rect.Pulsing(.03f, 1.8f);
-        foreach (int side in (int[])[-1, 1]) stage.AddImage(Icons.Star, Place.Center(side * 225, -75, 130, 130)).Rect.LocalEulerAngles = new(0, 0, side * -14);
-        dialog.Panel.AddNote(ScriptTerms.UI_LevelComplete_Description, 655, 110);
+        foreach (int side in (int[])[-1, 1])
+            stage.AddImage(Icons.Star, Place.Center(side * 225, -75, 130, 130)).Rect.LocalEulerAngles = new(0, 0, side * -14);
+        dialog.Panel.AddNote(ScriptTerms.UI_LevelComplete_Description, 635);
 
-        var bonus = dialog.Panel.AddAmount(955, 96);
+        var bonus = dialog.Panel.AddAmount(915, 96);
         bonus.Color = Color.White;
         var window = dialog.Root.Add(new CompleteLevelUi
         {
             BonusMoneyText = bonus,
-            CountUp = dialog.Panel.AddCountUp(735, rows: 1, columns: 6, bonus),
+            CountUp = dialog.Panel.AddCountUp(680, rows: 1, columns: 5, bonus),
             ContinueButton = dialog.Panel.AddButton("Continue", Alone, Plates.GreenButton).WithCaption(ScriptTerms.UI_LevelComplete_Btn, Icons.Yacht),
             OpenFeedback = dialog.Root.AddConfetti(Place.Center(0, 240, 0, 0), Sounds.BigFanfare, count: 56, reach: 720),
         });
@@ -90,14 +91,14 @@ internal static class RewardLayouts
         public static BuildingCard AddTo(RectObject panel, uint backdrop)
         {
             var stage = panel.AddShowcase(190, 500, backdrop);
-            var portrait = stage.AddImage(null, Place.Center(0, 18, 430, 430));
+            var portrait = stage.AddImage(null, Place.Center(0, -4, 400, 400));
             portrait.Rect.Pulsing(.015f, 2.2f);
 
             var badge = stage.AddImage(Plates.Raised(Palette.Paper, 999), Place.TopRight(100, 104, 144, 150)).Rect;
-            var stars = stage.AddColumn(Place.TopLeft(72, 150, 84, 260), 0);
+            var stars = stage.AddRow(Place.Top(0, 14, 420, 84), 0);
             var income = stage.AddImage(Plates.Raised(Palette.Blue, 999), Place.Bottom(0, 0, 520, 104)).Rect;
             return new(
-                panel.AddText("", Place.Top(0, 130, 720, 84), TextStyle.OnPaper(62)),
+                panel.AddText("", Place.Top(0, 120, 720, 84), TextStyle.OnPaper(62)),
                 portrait,
                 badge.AddImage(null, Place.Center(0, 6, 108, 108)),
                 [.. Enumerable.Range(0, MaxStars).Select(_ => stars.AddImage(Icons.Star, Place.Center(0, 0, 84, 84)).Rect)],

@@ -9,7 +9,7 @@ public sealed class SafeOnBalloonsTests
     [InlineData(true)]
     public void APlainSafeOrADeclinedOfferScattersFourCoinsAndLeaves(bool withAdOffer)
     {
-        using var run = StartOnAnOpenedMap();
+        using var run = Start(_ => SaveProgress(1, 5));
         var safe = run.SummonSafe(withAdOffer);
         var lying = Scenes.FindAll<RandomRewardOnTile>();
 
@@ -24,20 +24,11 @@ public sealed class SafeOnBalloonsTests
     [Fact]
     public void ASafeThatHasDroppedOutOfViewComesBack()
     {
-        using var run = StartOnAnOpenedMap();
+        using var run = Start(_ => SaveProgress(1, 5));
         var safe = run.SummonSafe();
         safe.Position += new Vector3(30, 0, 0);
         run.Wait(2.1f);
         Assert.True(safe.IsFlying);
         run.WaitUntil(safe.IsSafeWithinCamera);
     }
-
-    private static GameRun StartOnAnOpenedMap() => Start(player =>
-    {
-        for (int region = 1; region <= 5; region++)
-        {
-            player.UnlockRegion(1, region);
-            player.CompleteRegion(1, region);
-        }
-    });
 }

@@ -4,6 +4,8 @@ namespace Brickvale.Tests;
 
 public sealed class RewardWindowTests
 {
+    private const int BuildingLevel = 2;
+
     private static GameplayManager Gameplay => GameplayManager.Instance;
 
     [Fact]
@@ -12,7 +14,7 @@ public sealed class RewardWindowTests
         using var run = Start();
         var window = Ui.ResourceUnlockUi;
         GameManager.Instance.ShowUnlockResourcesUi(Icons.Home, Icons.Crate, "Barn", 500, 2, 5);
-        Assert.Equal([true, true, false], window.LevelStars.Select(star => star.IsActive));
+        Assert.Equal([true, true, false, false, false], window.LevelStars.Select(star => star.IsActive));
 
         Assert.Equal(500, ClaimTwiceWithGameTimeStopped(run, window.ClaimButton, window.OnClaimReward));
         Assert.True(GameManager.Instance.UpdatePlayerInput);
@@ -41,7 +43,7 @@ public sealed class RewardWindowTests
     [Fact]
     public void AHubAddsTheIncomeOfItsSuppliersBeforeItCanBeClaimed()
     {
-        using var run = StartWithRegionsCompleted(int.MaxValue);
+        using var run = StartOnAFinishedLevel(1);
         var window = Ui.HubUnlockUi;
         var suppliers = Gameplay.GetAllProducingBuisinessIconsForCurrentProgression(1);
         GameManager.Instance.ShowHubUnlockUi(1, Icons.Home, Icons.Crate, "Farmhouse", 100, 1, 5);
@@ -51,16 +53,16 @@ public sealed class RewardWindowTests
         run.WaitUntil(() => CanPress(window.ClaimButton));
         Assert.NotEmpty(suppliers);
         Assert.Equal(suppliers.Select(building => building.UIImage), ShownIcons(window.CountUp));
-        Assert.Equal(100 + suppliers.Sum(IncomeAtLevelOne), window.Reward);
+        Assert.Equal(100 + suppliers.Sum(IncomeOf), window.Reward);
     }
 
     [Fact]
     public void ALevelTurnsItsHubsSharesIntoPermanentIncomeOnce()
     {
-        using var run = StartWithRegionsCompleted(int.MaxValue);
+        using var run = StartOnAFinishedLevel(1);
         var window = Ui.CompleteLevelUi;
         int hubs = Gameplay.GetAllProducingBuisinessHubs().Count;
-        int counted = Gameplay.GetAllProducingBuisinesses().Sum(IncomeAtLevelOne) / hubs * hubs;
+        int counted = Gameplay.GetAllProducingBuisinesses().Sum(IncomeOf) / hubs * hubs;
         window.ShowView();
         run.WaitUntil(() => CanPress(window.ContinueButton));
         Assert.Equal(hubs, ShownIcons(window.CountUp).Count());
@@ -71,10 +73,22 @@ public sealed class RewardWindowTests
         Assert.Equal(((int)MathF.Ceiling(counted * 2.2f), 2), (Player.PermanentIncome, Gameplay.LevelId));
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void NoBuildingGoesUncountedForWantOfASlot(int levelId)
+    {
+        using var run = StartOnAFinishedLevel(levelId);
+        Assert.InRange(Gameplay.GetAllProducingBuisinessHubs().Count, 1, Ui.CompleteLevelUi.CountUp.IconsList.Count);
+        Assert.All(Gameplay.GetMapProgressionWithFarm(), step => Assert.InRange(
+            Gameplay.GetAllProducingBuisinessIconsForCurrentProgression(step.RegionIds[0]).Count, 1, Ui.HubUnlockUi.CountUp.IconsList.Count));
+    }
+
     [Fact]
     public void TheProgressBarFollowsTheRegionsAndMovesOnToTheNextStep()
     {
-        using var run = StartWithRegionsCompleted(0);
+        using var run = Start();
         var bar = Ui.MapProgressionWithFarmsUi;
         var steps = Gameplay.GetMapProgressionWithFarm();
         var regions = steps[0].RegionIds;
@@ -91,7 +105,7 @@ public sealed class RewardWindowTests
 
         void Complete(IEnumerable<int> ids)
         {
-            foreach (int id in ids) MarkCompleted(id);
+            foreach (var tile in ids.SelectMany(Gameplay.GetTilesByRegionId)) tile.InitialOpen();
             bar.UpdateInformation(false);
             run.Wait(3.2f);
         }
@@ -100,19 +114,16 @@ public sealed class RewardWindowTests
     private static IEnumerable<Sprite?> ShownIcons(BuildingCountUp countUp) =>
         countUp.IconsList.Where(icon => icon.Object.IsActive).Select(icon => icon.Sprite);
 
-    private static int IncomeAtLevelOne(EnvironmentBase building) => Gameplay.GetProducingCostWithoutBonus(building.EnvironmentId, 1);
+    private static int IncomeOf(EnvironmentBase building) => Gameplay.GetProducingCostWithoutBonus(building.EnvironmentId, BuildingLevel);
 
-    private static void MarkCompleted(int region)
+    /// <summary>All buildings stand, and all are at <see cref="BuildingLevel"/>.</summary>
+    private static GameRun StartOnAFinishedLevel(int levelId)
     {
-        Player.UnlockRegion(Gameplay.LevelId, region);
-        Player.CompleteRegion(Gameplay.LevelId, region);
-    }
-
-    private static GameRun StartWithRegionsCompleted(int count)
-    {
-        var run = Start();
-        foreach (int region in Gameplay.GetMapProgressionWithFarm().SelectMany(step => step.RegionIds).Take(count)) MarkCompleted(region);
+        var run = Start(_ => SaveProgress(levelId, 0));
+        SaveProgress(levelId, Gameplay.GetMapProgressionWithFarm().Sum(step => step.RegionIds.Count));
         run.Restart();
+        foreach (var building in Gameplay.GetAllProducingBuisinesses())
+            Player.CreateEnvironmentData(building.EnvironmentId, levelId, Gameplay.GetSectionIndexByRegionId(building.RegionId)).Level = BuildingLevel;
         return run;
     }
 
