@@ -2,7 +2,9 @@ namespace Brickvale.Harness;
 
 internal sealed partial class GameRun
 {
-    /// <summary>The open window that waits for the player to take a reward, with its plain way out and its ad button, if it has one.</summary>
+    /// <summary>
+    /// The open window that waits for the player to take a reward, with its plain way out and its ad button, if it has one.
+    /// </summary>
     public static (UIViewWrapper Window, Button Plain, AdButton? ForAd)? OpenRewardWindow => Ui switch
     {
         { SafeOfferUi: { IsShown: true } safe } => (safe, safe.LoseButton, safe.ClaimBigRewardButton),
@@ -35,7 +37,8 @@ internal sealed partial class GameRun
         {
             if (ShownAd is { IsRewarded: true }) WatchAd();
             else if (ShownAd is not null) CloseAd();
-            else if (OpenRewardWindow is var (_, plain, forAd) && CanPress(plain)) Press(watchAds && forAd is not null ? forAd.Button : plain);
+            else if (OpenRewardWindow is var (_, plain, forAd) && CanPress(plain)) Press(
+                watchAds && forAd is not null ? forAd.Button : plain);
 
             // A window that has been waiting for this one opens on the next frame.
             Step();

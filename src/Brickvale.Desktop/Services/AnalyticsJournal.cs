@@ -16,7 +16,8 @@ internal sealed class AnalyticsJournal(string dataFolder, int maxBytes = 1 << 20
     private bool _warned;
 
     public void Append<T>(string service, string name, params (string Key, T Value)[] parameters) =>
-        Append(service, name, JsonSerializer.Serialize(new OrderedDictionary<string, T>(parameters.Select(p => KeyValuePair.Create(p.Key, p.Value)))));
+        Append(service, name,
+            JsonSerializer.Serialize(new OrderedDictionary<string, T>(parameters.Select(p => KeyValuePair.Create(p.Key, p.Value)))));
 
     public void Append(string service, string name, string json = "{}")
     {

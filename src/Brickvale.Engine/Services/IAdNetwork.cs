@@ -17,7 +17,10 @@ public interface IAdNetwork
     void Initialize(string sdkKey, Action onInitialized);
 }
 
-/// <summary>One kind of ad, of which one is loaded at a time. Showing uses it up and ends in <see cref="Hidden"/> or <see cref="DisplayFailed"/>.</summary>
+/// <summary>
+/// One kind of ad, of which one is loaded at a time. Showing uses it up and ends in <see cref="Hidden"/> or <see
+/// cref="DisplayFailed"/>.
+/// </summary>
 public interface IAdFormat
 {
     event Action? Loaded;

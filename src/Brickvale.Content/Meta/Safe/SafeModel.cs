@@ -25,7 +25,7 @@ internal sealed class SafeModel
     /// <summary>Where the balloons' strings meet.</summary>
     public static Vector3 Knot => new(0, Foot + Side + .08f, 0);
 
-    public static SafeModel Plain { get; } = new(0x4F9BE8, Paint.Gold, Paint.Red, Paint.Gold, Paint.Orange);
+    public static SafeModel Plain { get; } = new(0x4F9BE8, Paint.Gold, 0xFF3355, Paint.White, 0xFF3355);
 
     /// <summary>The one that holds an offer: gold, under balloons in the colour of ads.</summary>
     public static SafeModel Golden { get; } = new(0xFFB81F, Paint.Cream, Paint.Pink, Paint.Purple, Paint.Pink);
@@ -51,7 +51,8 @@ internal sealed class SafeModel
             .Add(new Shape().Hoop(default, .07f, .022f, trim), Knot - new Vector3(0, .05f, 0), new(90, 0, 0));
         for (int row = 0; row < 3; row++)
             for (int bar = 0; bar < 3 - row; bar++)
-                body.Block(new((bar + row / 2f - 1) * .15f, Hinge.Y - .23f + row * .11f, -Half), new(.13f, .095f, .02f), Paint.Glow(Paint.Gold));
+                body.Block(
+                    new((bar + row / 2f - 1) * .15f, Hinge.Y - .23f + row * .11f, -Half), new(.13f, .095f, .02f), Paint.Glow(Paint.Gold));
         foreach (float x in (float[])[-1, 1])
         {
             foreach (float z in (float[])[-1, 1])
@@ -87,7 +88,8 @@ internal sealed class SafeModel
         foreach (var (neck, colour) in necks.Zip(colours))
         {
             var balloon = new Shape()
-                .Lathe(default, 10, colour, (.05f, -.04f), (.025f, .02f), (.17f, .13f), (.28f, .3f), (.3f, .44f), (.25f, .59f), (.13f, .69f), (0, .71f))
+                .Lathe(default, 10, colour, (.05f, -.04f), (.025f, .02f), (.17f, .13f), (.28f, .3f), (.3f, .44f), (.25f, .59f),
+                    (.13f, .69f), (0, .71f))
                 .Ball(new(-.11f, .53f, -.2f), .06f, Paint.Glow(Paint.White), 5);
             bunch.Rod(default, neck, .012f, Paint.Cream, 3).Add(balloon, neck, new(0, 0, -50 * neck.X));
         }

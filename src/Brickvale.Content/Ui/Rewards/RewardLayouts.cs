@@ -78,7 +78,8 @@ internal static class RewardLayouts
         {
             BonusMoneyText = bonus,
             CountUp = dialog.Panel.AddCountUp(680, rows: 1, columns: 5, bonus),
-            ContinueButton = dialog.Panel.AddButton("Continue", Alone, Plates.GreenButton).WithCaption(ScriptTerms.UI_LevelComplete_Btn, Icons.Yacht),
+            ContinueButton =
+                dialog.Panel.AddButton("Continue", Alone, Plates.GreenButton).WithCaption(ScriptTerms.UI_LevelComplete_Btn, Icons.Yacht),
             OpenFeedback = dialog.Root.AddConfetti(Place.Center(0, 240, 0, 0), Sounds.BigFanfare, count: 56, reach: 720),
         });
         window.ContinueButton.OnClick(window.GoToNextLevel);

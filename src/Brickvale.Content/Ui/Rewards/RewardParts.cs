@@ -49,7 +49,9 @@ internal static class RewardParts
         return window;
     }
 
-    /// <summary>A recess with rows of slots for buildings' pictures. Each picture that appears makes <paramref name="total"/> jump.</summary>
+    /// <summary>
+    /// A recess with rows of slots for buildings' pictures. Each picture that appears makes <paramref name="total"/> jump.
+    /// </summary>
     public static BuildingCountUp AddCountUp(this RectObject panel, float top, int rows, int columns, TextLabel total)
     {
         const float padding = 14;

@@ -8,6 +8,7 @@ internal sealed class SafeOnBalloons : Component, ICollectable
     /// <summary>Regions at least this far round from straight ahead lie under the bottom menus.</summary>
     private const float BehindAngle = 145;
 
+    private const float SamePlace = .01f;
     private const float GlowFadeSeconds = .3f, CoinsDelay = .7f, PayDelay = 1.2f, EscapeHeight = 20, EscapeSeconds = 1;
     private const int CoinsOnBigReward = 15;
 
@@ -75,7 +76,7 @@ internal sealed class SafeOnBalloons : Component, ICollectable
 
         _nextPosition = FlyOffset + gameplay.GetCompletedBorders()
             .Select(border => gameplay.GetCenterOfRegion(border.RegionId))
-            .Where(region => Geometry.Angle(region - center, Vector3.UnitZ) < BehindAngle)
+            .Where(region => !IsBehind(region - center))
             .DefaultIfEmpty(anywhere)
             .MinBy(region => Vector3.DistanceSquared(region, center));
         _movementCompleted = false;
@@ -128,7 +129,7 @@ internal sealed class SafeOnBalloons : Component, ICollectable
         if (!_movementCompleted)
         {
             Position = Geometry.MoveTowards(Position, _nextPosition, Speed * Time.Delta);
-            _movementCompleted = Vector3.Distance(Position, _nextPosition) < 1e-3f;
+            _movementCompleted = Vector3.Distance(Position, _nextPosition) < SamePlace;
         }
         else if ((_checkTimer += Time.Delta) >= ViewCheckInterval)
         {
@@ -137,11 +138,15 @@ internal sealed class SafeOnBalloons : Component, ICollectable
         }
     }
 
+    private static bool IsBehind(Vector3 fromCenter) =>
+        fromCenter.Length() > SamePlace && Geometry.Angle(fromCenter, Vector3.UnitZ) >= BehindAngle;
+
     private void PayOut(BigInteger reward)
     {
         BalloonsGo.SetActive(false);
         OnBigRewardOpenFeedback.Play();
-        Delay.Call(CoinsDelay, () => ResourceParticleSystem.Instance.StartParticlesDirectly(ParticlesStartPosition.Position, CoinsOnBigReward))
+        Delay.Call(
+            CoinsDelay, () => ResourceParticleSystem.Instance.StartParticlesDirectly(ParticlesStartPosition.Position, CoinsOnBigReward))
             .BoundTo(this);
         Delay.Call(OnDoorOpenDelayForFeedback, OnDoorOpenFeedback.Play).BoundTo(this);
         Delay.Call(PayDelay, () => PlayerData.Instance.AddMoney(reward));

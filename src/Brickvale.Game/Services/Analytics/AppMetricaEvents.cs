@@ -5,7 +5,9 @@ using Parameter = (string Key, object Value);
 
 namespace Brickvale.Game;
 
-/// <summary>Every event of the main analytics service. Names, keys, their order and the forms of values are a contract with the back end.</summary>
+/// <summary>
+/// Every event of the main analytics service. Names, keys, their order and the forms of values are a contract with the back end.
+/// </summary>
 internal static class AppMetricaEvents
 {
     private const int NewPlayerRateAttempts = 2;

@@ -1,6 +1,8 @@
 namespace Brickvale.Game;
 
-/// <summary>Keeps the button on its object enabled only while an ad or a skipit is at hand, and shows which of the two a press would use.</summary>
+/// <summary>
+/// Keeps the button on its object enabled only while an ad or a skipit is at hand, and shows which of the two a press would use.
+/// </summary>
 internal sealed class AdButton : CanvasComponent
 {
     private const float CheckInterval = .2f;

@@ -1,6 +1,8 @@
 namespace Brickvale.Game;
 
-/// <summary>Pops the pictures of buildings into its slots one by one, for a window to add up. Buildings beyond the slots do not count.</summary>
+/// <summary>
+/// Pops the pictures of buildings into its slots one by one, for a window to add up. Buildings beyond the slots do not count.
+/// </summary>
 internal sealed class BuildingCountUp : Component
 {
     private const float OpeningPause = 1, PopSeconds = .15f, SecondsPerIcon = .2f;
@@ -25,7 +27,8 @@ internal sealed class BuildingCountUp : Component
         StartRoutine(Count(findBuildings, onCounted, onFinished));
     }
 
-    private IEnumerator<Wait> Count(Func<IReadOnlyList<EnvironmentBase>> findBuildings, Action<EnvironmentBase> onCounted, Action onFinished)
+    private IEnumerator<Wait> Count(
+        Func<IReadOnlyList<EnvironmentBase>> findBuildings, Action<EnvironmentBase> onCounted, Action onFinished)
     {
         foreach (var icon in IconsList) icon.Object.SetActive(false);
         yield return Wait.Seconds(OpeningPause);

@@ -1,6 +1,8 @@
 namespace Brickvale.Game;
 
-/// <summary>The map's progress bar: how many regions of the current step are complete, between this biome's picture and the next one's.</summary>
+/// <summary>
+/// The map's progress bar: how many regions of the current step are complete, between this biome's picture and the next one's.
+/// </summary>
 internal sealed class MapProgressionFarmUi : UIViewWrapper
 {
     /// <summary>The bar waits for the tile's own celebration to be over.</summary>
@@ -64,7 +66,9 @@ internal sealed class MapProgressionFarmUi : UIViewWrapper
         if (IsShown) UpdateInformation(false);
     }
 
-    /// <summary>The last step of a level fades the bar out, and an animation may be under way; neither must carry over into the next.</summary>
+    /// <summary>
+    /// The last step of a level fades the bar out, and an animation may be under way; neither must carry over into the next.
+    /// </summary>
     private void StopAnimating()
     {
         ProgressionSlider.KillTweens();

@@ -13,7 +13,8 @@ internal static class MoneyReward
     /// <summary>Sends coins to the currency bar and adds the money as they land, whatever has become of the window by then.</summary>
     public static void Pay(BigInteger amount, SceneObject from)
     {
-        CoinsUiParticleSystem.Instance.StartParticles(from.Position.XY(), UIManager.Instance.CurrenciesUi.MoneyParticleDestination.Position.XY());
+        CoinsUiParticleSystem.Instance.StartParticles(
+            from.Position.XY(), UIManager.Instance.CurrenciesUi.MoneyParticleDestination.Position.XY());
         Delay.Call(FlightSeconds, () => PlayerData.Instance.AddMoney(amount));
     }
 }

@@ -6,7 +6,8 @@ public sealed class OfflineEarningTests
 {
     private static OfflineEarningOfferUi Window => Ui.OfflineEarningOfferUi;
 
-    private static int PerMinute => BalanceManager.Instance.GetUpgradeInfo(MetaUpgradeType.OfflineEarning, Player.OfflineEarningUpgradeLevel)!.Percent;
+    private static int PerMinute =>
+        BalanceManager.Instance.GetUpgradeInfo(MetaUpgradeType.OfflineEarning, Player.OfflineEarningUpgradeLevel)!.Percent;
 
     [Theory]
     [InlineData(.5, 0, 0)]

@@ -32,16 +32,19 @@ public sealed class AdOfferTests
         ["extra offline time"] = _ =>
         {
             GameManager.Instance.ShowOfflineEarningAdditionUi();
-            return new("offline_earning_addition", Ui.OfflineEarningAdditionEarningUI.ClaimButton, () => Player.OfflineEarningMinutesAddition, 360);
+            return new("offline_earning_addition", Ui.OfflineEarningAdditionEarningUI.ClaimButton,
+                () => Player.OfflineEarningMinutesAddition, 360);
         },
         ["golden safe"] = run =>
         {
             run.TapSafe(run.SummonSafe(withAdOffer: true));
             int gain = 10 * GameplayManager.Instance.GetTileCost();
-            return new("reward_safe_balloon", Ui.SafeOfferUi.ClaimBigRewardButton.Button, () => Player.Money, gain) { SecondsToPay = 3, Drift = .3 };
+            return new("reward_safe_balloon", Ui.SafeOfferUi.ClaimBigRewardButton.Button, () => Player.Money, gain) { SecondsToPay = 3,
+                Drift = .3 };
         },
         ["money offer"] = _ => CurrencyOffer(CurrencyOfferRewardType.Money, "reward_currency_offer_money", () => Player.Money),
-        ["cash offer"] = _ => CurrencyOffer(CurrencyOfferRewardType.IdleArcade, "reward_currency_offer_idlearcade", () => Player.IdleArcadeMoney),
+        ["cash offer"] = _ =>
+            CurrencyOffer(CurrencyOfferRewardType.IdleArcade, "reward_currency_offer_idlearcade", () => Player.IdleArcadeMoney),
         ["gem offer"] = _ => CurrencyOffer(CurrencyOfferRewardType.Perk, "reward_currency_offer_perk", () => Player.PerkMoney),
     };
 

@@ -59,7 +59,8 @@ public sealed class AdPlacardTests
         using var run = new GameRun();
         string settings = Path.Combine(run.DataFolder, Settings.FileName);
         File.WriteAllText(settings, """
-            { "keys": { "adSdkKey": "secret1", "rewardedAdUnitId": "secret2", "interstitialAdUnitId": "secret3", "analyticsApiKey": "secret4" } }
+            { "keys": { "adSdkKey": "secret1", "rewardedAdUnitId": "secret2",
+                        "interstitialAdUnitId": "secret3", "analyticsApiKey": "secret4" } }
             """);
         run.Play(player => player.Skipits = 0);
         Assert.Equal("secret2", Platform.Get<ServiceKeys>().RewardedAdUnitId);
@@ -68,7 +69,8 @@ public sealed class AdPlacardTests
         AppLovinManager.Instance.ShowInterstitial();
         run.Quit();
 
-        var written = Directory.GetFiles(run.DataFolder).Where(path => path != settings).Select(File.ReadAllText).Concat(run.LogLines).ToList();
+        var written =
+            Directory.GetFiles(run.DataFolder).Where(path => path != settings).Select(File.ReadAllText).Concat(run.LogLines).ToList();
         Assert.Contains(written, text => text.Contains("adUnitIdentifier"));
         Assert.DoesNotContain(written, text => text.Contains("secret"));
     }

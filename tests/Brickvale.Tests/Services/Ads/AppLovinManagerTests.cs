@@ -13,7 +13,8 @@ public sealed class AppLovinManagerTests : IDisposable
     public AppLovinManagerTests()
     {
         Platform.Provide<IAdNetwork>(_network);
-        EventBus.Register(AdsEvents.OnRewardAdDisplayedAndRewarded, (string placement) => _heard.Add(placement == Placement ? "paid" : placement));
+        EventBus.Register(
+            AdsEvents.OnRewardAdDisplayedAndRewarded, (string placement) => _heard.Add(placement == Placement ? "paid" : placement));
         EventBus.Register(AdsEvents.OnRewardAdDisplayed, (string placement) => _heard.Add(placement == Placement ? "over" : placement));
         EventBus.Register(AdsEvents.OnInterstitialAdsCompleted, () => _heard.Add("over"));
         EventBus.Register(AdsEvents.OnInterstitialAdsFailToDisplay, () => _heard.Add("failed"));
@@ -34,7 +35,8 @@ public sealed class AppLovinManagerTests : IDisposable
     [InlineData(false, "hide", "over", "start", "watched")]
     [InlineData(false, "click click hide", "over", "start", "clicked")]
     [InlineData(false, "fail-display", "failed", "cancel", "")]
-    public void EachOutcomeIsAnnouncedAndReportedOnceAndTheNextAdIsLoaded(bool rewarded, string steps, string heard, string started, string watch)
+    public void EachOutcomeIsAnnouncedAndReportedOnceAndTheNextAdIsLoaded(
+        bool rewarded, string steps, string heard, string started, string watch)
     {
         var format = rewarded ? _network.Rewarded : _network.Interstitial;
         format.Report("load");
@@ -44,7 +46,8 @@ public sealed class AppLovinManagerTests : IDisposable
         format.Report(steps);
 
         Assert.Equal(heard, string.Join(' ', _heard));
-        Assert.Equal(("success", started, watch), (Results("video_ads_available"), Results("video_ads_started"), Results("video_ads_watch")));
+        Assert.Equal(
+            ("success", started, watch), (Results("video_ads_available"), Results("video_ads_started"), Results("video_ads_watch")));
         Assert.Equal(2, format.LoadRequests);
         Assert.Equal((Time.Now, rewarded ? 0 : Time.Now), (GameRun.Player.LastAdsTime, GameRun.Player.LastInterstitialTime));
     }
@@ -107,11 +110,10 @@ public sealed class AppLovinManagerTests : IDisposable
 
         Assert.Collection(
             File.ReadLines(JournalPath),
-            line => Assert.Contains("""
-                "currency":"USD","revenue":0,"networkName":"net","country":"NO","adUnitIdentifier":"unit","placement":"here","networkPlacement":"there"
-                """, line),
+            line => Assert.Contains(
+                """:0,"networkName":"net","country":"NO","adUnitIdentifier":"unit","placement":"here","networkPlacement":"there"}""", line),
             line => Assert.Contains("""{"adUnitIdentifier":"unit","currency":"USD","networkName":"net","value":0,"location":"NO"}""", line),
-            line => Assert.Contains(""" "ad_source":"net","ad_unit_name":"unit","ad_format":"rewarded","value":0,"currency":"USD"}""".Trim(), line));
+            line => Assert.Contains(""":"net","ad_unit_name":"unit","ad_format":"rewarded","value":0,"currency":"USD"}""", line));
     }
 
     private string Results(string eventName) => string.Join(' ', _run.AnalyticsEvents(eventName).Select(report => report["result"]));

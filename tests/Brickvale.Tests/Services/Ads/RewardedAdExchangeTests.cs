@@ -1,6 +1,8 @@
 namespace Brickvale.Tests;
 
-/// <summary>The exchange by itself, with the orders of events that the placard never produces. <see cref="AdOfferTests"/> has the windows.</summary>
+/// <summary>
+/// The exchange by itself, with the orders of events that the placard never produces. <see cref="AdOfferTests"/> has the windows.
+/// </summary>
 public sealed class RewardedAdExchangeTests : IDisposable
 {
     private const string Placement = AdPlacement.RewardUnlockResource;

@@ -6,8 +6,8 @@ namespace Brickvale.Tests;
 
 public sealed class AnalyticsTests : IDisposable
 {
-    private const string Level = "level_number=2 level_name=03_12 level_count=2 level_diff=medium level_loop=1 level_random=0 level_type=normal "
-        + "game_mode=classic";
+    private const string Level = "level_number=2 level_name=03_12 level_count=2 level_diff=medium level_loop=1 "
+        + "level_random=0 level_type=normal game_mode=classic";
 
     private const string Common = "open_tiles_count=1 open_regions_count=2 money=12345678901234567890 gem=7";
 
@@ -32,7 +32,8 @@ public sealed class AnalyticsTests : IDisposable
             (() => SendLevelStartEvent(3, 12), "level_start", Level),
             (() => SendLevelEndEvent(3, 12), "level_finish", $"{Level} result=win progress=100"),
             (() => SendOpenRegionEvent(5, 3), "open_region", $"level_id=3 region=5 {Common}"),
-            (() => SendPerkUnlockEvent(4, "Double Income", 9), "perk_upgraded", $"perk_id=4 perk_name=double_income perks_count=9 {Common}"),
+            (() => SendPerkUnlockEvent(4, "Double Income", 9), "perk_upgraded",
+                $"perk_id=4 perk_name=double_income perks_count=9 {Common}"),
             (() => SendModeToggle(GameMode.Idle), "mode_changed", "mode=idle"),
             (() => SendModeToggle(GameMode.RomanticEvent), "mode_changed", "mode=arcade"),
             (() => BuildArcadeArea("Saw Mill"), "arcade_area_built", "area_id=saw_mill"),
@@ -42,9 +43,12 @@ public sealed class AnalyticsTests : IDisposable
             (SendNotificationEvent, "notification", "notification_id=unactivity"),
             (() => SendLBEStartEvent("Île Verte", .125f), "lbe_event_start", "level_name=île_verte progress=12"),
             (() => SendLBEEndEvent("a", .375f, false), "lbe_event_end", "level_name=a progress=38 result=return_to_menu"),
-            (() => SendVideoAdsAvailable(AdType.Rewarded, "p", true), "video_ads_available", "ad_type=rewarded placement=p result=success connection=1"),
-            (() => SendVideoAdsStarted((AdType)9, "p", false), "video_ads_started", "ad_type=interstitial placement=p result=cancel connection=1"),
-            (() => SendVideoAdsWatch(AdType.Banner, "p", "watched"), "video_ads_watch", "ad_type=banner placement=p result=watched connection=1"),
+            (() => SendVideoAdsAvailable(AdType.Rewarded, "p", true), "video_ads_available",
+                "ad_type=rewarded placement=p result=success connection=1"),
+            (() => SendVideoAdsStarted((AdType)9, "p", false), "video_ads_started",
+                "ad_type=interstitial placement=p result=cancel connection=1"),
+            (() => SendVideoAdsWatch(AdType.Banner, "p", "watched"), "video_ads_watch",
+                "ad_type=banner placement=p result=watched connection=1"),
         ];
         foreach (var (send, name, parameters) in events)
         {

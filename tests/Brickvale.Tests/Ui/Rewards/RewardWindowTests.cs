@@ -82,7 +82,8 @@ public sealed class RewardWindowTests
         using var run = StartOnAFinishedLevel(levelId);
         Assert.InRange(Gameplay.GetAllProducingBuisinessHubs().Count, 1, Ui.CompleteLevelUi.CountUp.IconsList.Count);
         Assert.All(Gameplay.GetMapProgressionWithFarm(), step => Assert.InRange(
-            Gameplay.GetAllProducingBuisinessIconsForCurrentProgression(step.RegionIds[0]).Count, 1, Ui.HubUnlockUi.CountUp.IconsList.Count));
+            Gameplay.GetAllProducingBuisinessIconsForCurrentProgression(step.RegionIds[0])
+                .Count, 1, Ui.HubUnlockUi.CountUp.IconsList.Count));
     }
 
     [Fact]
@@ -123,7 +124,8 @@ public sealed class RewardWindowTests
         SaveProgress(levelId, Gameplay.GetMapProgressionWithFarm().Sum(step => step.RegionIds.Count));
         run.Restart();
         foreach (var building in Gameplay.GetAllProducingBuisinesses())
-            Player.CreateEnvironmentData(building.EnvironmentId, levelId, Gameplay.GetSectionIndexByRegionId(building.RegionId)).Level = BuildingLevel;
+            Player.CreateEnvironmentData(building.EnvironmentId, levelId, Gameplay.GetSectionIndexByRegionId(building.RegionId)).Level =
+                BuildingLevel;
         return run;
     }
 
