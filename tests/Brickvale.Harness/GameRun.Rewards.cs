@@ -37,8 +37,8 @@ internal sealed partial class GameRun
         {
             if (ShownAd is { IsRewarded: true }) WatchAd();
             else if (ShownAd is not null) CloseAd();
-            else if (OpenRewardWindow is var (_, plain, forAd) && CanPress(plain)) Press(
-                watchAds && forAd is not null ? forAd.Button : plain);
+            else if (OpenRewardWindow is var (_, plain, forAd) && CanPress(plain))
+                Press(watchAds && forAd is not null ? forAd.Button : plain);
 
             // A window that has been waiting for this one opens on the next frame.
             Step();

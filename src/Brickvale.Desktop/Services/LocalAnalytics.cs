@@ -47,8 +47,8 @@ internal sealed class LocalAttribution(AnalyticsJournal journal) : IAttribution
     public void StartAdRevenue() => journal.Append(Name, "start_ad_revenue");
 
     public void LogAdRevenue(
-        string monetizationNetwork, string mediationNetwork, string currency, double revenue, params (string Key,
-            string Value)[] details) =>
+        string monetizationNetwork, string mediationNetwork, string currency, double revenue,
+        params (string Key, string Value)[] details) =>
         journal.Append<object>(Name, "ad_revenue",
         [
             ("monetizationNetwork", monetizationNetwork),

@@ -145,9 +145,8 @@ internal sealed class SafeOnBalloons : Component, ICollectable
     {
         BalloonsGo.SetActive(false);
         OnBigRewardOpenFeedback.Play();
-        Delay.Call(
-            CoinsDelay, () => ResourceParticleSystem.Instance.StartParticlesDirectly(ParticlesStartPosition.Position, CoinsOnBigReward))
-            .BoundTo(this);
+        var coins = ResourceParticleSystem.Instance;
+        Delay.Call(CoinsDelay, () => coins.StartParticlesDirectly(ParticlesStartPosition.Position, CoinsOnBigReward)).BoundTo(this);
         Delay.Call(OnDoorOpenDelayForFeedback, OnDoorOpenFeedback.Play).BoundTo(this);
         Delay.Call(PayDelay, () => PlayerData.Instance.AddMoney(reward));
     }

@@ -127,6 +127,9 @@ internal static class AppMetricaEvents
         "{" + string.Join(',', parameters.Select(parameter => $"{Quote(parameter.Key)}: {Quote(parameter.Value)}")) + "}";
 
     // The relaxed encoder escapes what JSON demands and leaves the letters of other languages as they are.
-    private static string Quote(object value) =>
-        $"\"{JsonEncodedText.Encode(Convert.ToString(value, CultureInfo.InvariantCulture) ?? "", JavaScriptEncoder.UnsafeRelaxedJsonEscaping)}\"";
+    private static string Quote(object value)
+    {
+        string text = Convert.ToString(value, CultureInfo.InvariantCulture) ?? "";
+        return $"\"{JsonEncodedText.Encode(text, JavaScriptEncoder.UnsafeRelaxedJsonEscaping)}\"";
+    }
 }

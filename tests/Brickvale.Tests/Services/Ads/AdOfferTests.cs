@@ -39,8 +39,11 @@ public sealed class AdOfferTests
         {
             run.TapSafe(run.SummonSafe(withAdOffer: true));
             int gain = 10 * GameplayManager.Instance.GetTileCost();
-            return new("reward_safe_balloon", Ui.SafeOfferUi.ClaimBigRewardButton.Button, () => Player.Money, gain) { SecondsToPay = 3,
-                Drift = .3 };
+            return new("reward_safe_balloon", Ui.SafeOfferUi.ClaimBigRewardButton.Button, () => Player.Money, gain)
+            {
+                SecondsToPay = 3,
+                Drift = .3,
+            };
         },
         ["money offer"] = _ => CurrencyOffer(CurrencyOfferRewardType.Money, "reward_currency_offer_money", () => Player.Money),
         ["cash offer"] = _ =>

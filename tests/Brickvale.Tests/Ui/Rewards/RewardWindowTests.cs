@@ -82,8 +82,9 @@ public sealed class RewardWindowTests
         using var run = StartOnAFinishedLevel(levelId);
         Assert.InRange(Gameplay.GetAllProducingBuisinessHubs().Count, 1, Ui.CompleteLevelUi.CountUp.IconsList.Count);
         Assert.All(Gameplay.GetMapProgressionWithFarm(), step => Assert.InRange(
-            Gameplay.GetAllProducingBuisinessIconsForCurrentProgression(step.RegionIds[0])
-                .Count, 1, Ui.HubUnlockUi.CountUp.IconsList.Count));
+            Gameplay.GetAllProducingBuisinessIconsForCurrentProgression(step.RegionIds[0]).Count,
+            1,
+            Ui.HubUnlockUi.CountUp.IconsList.Count));
     }
 
     [Fact]
