@@ -3,7 +3,9 @@ namespace Brickvale.Content;
 // The tiles, and what lies and drives on them.
 internal sealed partial class LevelScene
 {
-    private const float SproutTime = .6f, VergeDistance = .66f;
+    private const float SproutTime = .6f, VergeDistance = .66f, PreviewScale = .85f;
+
+    private static readonly Material Misty = new() { Wash = Color.Hex(0xBACDE0, .84f) };
 
     private static readonly HexTileInfo ForSale = new() { CanBuyMaterial = new() { Primary = 0xFFEDB8, Secondary = 0xDDB774 } };
 
@@ -21,6 +23,7 @@ internal sealed partial class LevelScene
         var building = plan.Building is { } id ? Buildings.Build(root, id, Buildings.RoleOf(id)).Object : null;
         var price = MapLabels.AddPrice(root, hasBuilding: building is not null);
         var cover = building is not null ? null : plan.IsRoad ? AddRoad(root, plan.Cell, biome) : AddScenery(root, plan.Cell, biome);
+        var hexagon = root.AddMesh(TileModel.Mesh);
         var tile = root.Add(new HexTile
         {
             HexCoords = plan.Cell,
@@ -28,17 +31,25 @@ internal sealed partial class LevelScene
             OpenByDefault = plan.OpenByDefault,
             BiomInfo = biome.Looks[Shuffle(plan.Cell) % biome.Looks.Count],
             TileInfo = ForSale,
-            Mesh = root.AddMesh(TileModel.Mesh),
+            Mesh = hexagon,
             HeightForCanBuy = TileModel.ClosedHeight,
             HeightForOpened = TileModel.OpenedHeight,
             CostUi = building is null ? price : null,
             CostUiForEnvironment = building is null ? null : price,
             EnvironmentLevelUi = building is null ? null : MapLabels.AddStars(root),
             RoadGo = cover,
+            PreviewGo = cover?.Get<MeshRenderer>() is { } scenery ? AddPreview(hexagon.Object, scenery) : null,
             ContentGo = building,
         });
         if (cover is not null) tile.Opened += atOnce => Sprout(cover, atOnce);
         return tile;
+    }
+
+    private static SceneObject AddPreview(SceneObject hexagon, MeshRenderer scenery)
+    {
+        var preview = hexagon.AddMesh(scenery.Mesh, new(0, TileModel.Thickness / 2, 0), scenery.Object.LocalEulerAngles, PreviewScale);
+        preview.Material = Misty;
+        return preview.Object;
     }
 
     private static void Sprout(SceneObject cover, bool atOnce)

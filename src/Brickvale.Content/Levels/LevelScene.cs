@@ -4,10 +4,10 @@ namespace Brickvale.Content;
 /// <param name="keysAtStart">The regions of the levels before this one, each of which has given a key.</param>
 internal sealed partial class LevelScene(LevelPlan level, int keysAtStart, bool isLast)
 {
-    private const float OutlineHeight = .04f, CloudHeight = 1.5f, CloudsPerSquareUnit = .13f, CloudLife = 12;
+    private const float OutlineHeight = .008f, CloudHeight = 1.5f, CloudsPerSquareUnit = .16f, CloudLife = 12;
 
-    private static readonly Material OpenOutline = new() { Primary = Paint.White, Unlit = true };
-    private static readonly Material ClosedOutline = new() { Primary = 0x66759B, Unlit = true };
+    private static readonly Material OpenOutline = new() { Primary = Palette.Ink, Opacity = .3f, Unlit = true };
+    private static readonly Material ClosedOutline = new() { Primary = 0x8194B8, Unlit = true };
 
     private static readonly Vector3 SunkenCountry = new(0, -.14f, 0), SignHeight = new(0, .3f, 0);
 
@@ -41,7 +41,7 @@ internal sealed partial class LevelScene(LevelPlan level, int keysAtStart, bool 
     private void AddBorder(SceneObject map, int region)
     {
         var border = map.AddChild($"Region {region}");
-        var line = AddOutline(border, [region], inset: .025f, width: .055f, OutlineHeight);
+        var line = AddOutline(border, [region], inset: .03f, width: .06f, OutlineHeight);
         foreach (var corner in line.Points) border.AddChild("Point", corner);
         MapLabels.AddRegionButton(border, MiddleOf([region]) + SignHeight);
         border.Add(new Border

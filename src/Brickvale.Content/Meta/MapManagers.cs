@@ -38,8 +38,8 @@ internal static class MapManagers
             InitialMoney = 30,
             TimeBetweenInterstitial = 300,
             TimeSinceLastAds = 120,
-            DisabledTileMaterials = [Locked(0xA9BBCB), Locked(0xB4B4CC), Locked(0x9FBDC6)],
-            DisabledCountryTileMaterial = Locked(0xC9DAEA),
+            DisabledTileMaterials = [Locked(0xB3CADD), Locked(0xBEC5E2), Locked(0xACCDD9)],
+            DisabledCountryTileMaterial = Locked(0xD3E4F4),
             EnvironmentUi = BuildingPanelLayout.Build(ui.Sheets, effects),
 
             ConnectionPrefab = Connection,

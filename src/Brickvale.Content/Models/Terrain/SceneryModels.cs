@@ -28,7 +28,7 @@ internal static class SceneryModels
 
     public static IEnumerable<Shape> Autumn()
     {
-        const uint Litter = 0xE0A23C, Rust = 0xE2572F, Amber = 0xFF9230, Yellow = 0xFFD43E, Olive = 0x8C9A34;
+        const uint Litter = 0xEDB548, Rust = 0xE2572F, Amber = 0xFF9230, Yellow = 0xFFD43E, Olive = 0x8C9A34;
         yield return new Shape().Spot(At(11, .4f), .44f, Litter).Oak(At(10.4f), 1.15f, Rust).Oak(At(12.6f, .68f), .95f, Amber)
             .Toadstool(At(3.6f)).Specks(At(7.6f), Rust, .02f).Tuft(At(5.6f), Olive);
         yield return new Shape().Spot(At(1, .42f), .42f, Litter).Poplar(At(12, .7f), Yellow, 1.05f, White).Poplar(At(1.6f, .7f), Amber, .9f, White)

@@ -86,12 +86,15 @@ internal static class SeaModels
     private static Shape Sandbank() => new Shape()
         .Spot(new(0, -.04f, 0), 1.35f, Shallows).Spot(default, .9f, ShoreModel.Foam).Dome(default, .76f, .14f, 0xFBE7B0, 9);
 
-    private static Shape Dinghy() => Hull(.34f, .85f, .14f, White, Red)
+    private static Shape Dinghy() => new Shape()
         .Ribbon([new(-.12f, 0, -.1f), new(-.17f, 0, -.5f), new(-.14f, 0, -.95f)], .035f, .01f, ShoreModel.Foam, tapered: true)
         .Ribbon([new(.12f, 0, -.1f), new(.23f, 0, -.48f), new(.42f, 0, -.85f)], .035f, .01f, ShoreModel.Foam, tapered: true)
-        .Rod(new(0, .1f, .08f), new(0, 1, .08f), .018f, DarkWood, 4)
-        .Sail(White, new(0, 1, .07f), new(0, .24f, .07f), new(.26f, .24f, -.4f))
-        .Sail(Orange, new(0, .9f, .09f), new(.16f, .22f, .04f), new(0, .18f, .44f));
+        .Add(Hull(.44f, .9f, .16f, White, Red), Matrix4x4.Identity)
+        .Rod(new(0, .1f, .1f), new(0, 1.25f, .1f), .018f, DarkWood, 4)
+        .Sail(Glow(White), new(0, 1.25f, .09f), new(0, .26f, .09f), new(.2f, .5f, -.08f))
+        .Sail(Glow(0xE2ECF7), new(0, 1.25f, .09f), new(.2f, .5f, -.08f), new(.3f, .26f, -.42f))
+        .Sail(Glow(0xE2ECF7), new(0, .26f, .09f), new(.3f, .26f, -.42f), new(.2f, .5f, -.08f))
+        .Sail(Glow(0xFF6B57), new(0, 1.1f, .11f), new(-.28f, .28f, .12f), new(0, .2f, .46f));
 
     private static Shape Hull(float width, float length, float height, uint paint, uint stripe) => new Shape()
         .Loft(default, stripe, Outline(width * .8f, length * .88f, 0), Outline(width * .9f, length * .94f, height * .45f))

@@ -12,14 +12,18 @@ internal sealed class ShoreModel
     private const uint DrySand = 0xFBE7B0;
     private const float Step = .012f;
 
+    // A lake of up to three cells has no room for a full beach, nor for waves.
+    private const int PondCorners = 14;
+
     private static readonly (float Width, uint Paint)[] Depths = [(.42f, 0x9BEFEA), (.62f, 0x6FDFEE), (.8f, 0x56CEEF), (1f, 0x48C2ED)];
 
     /// <param name="coast">The corners of the tiles along the water, with the land on the left.</param>
     public ShoreModel(Vector3[] coast)
     {
         var cliff = Subdivide(coast);
-        var dune = Widen(cliff, .24f, wobble: .45f, smoothing: 3);
-        var waterline = Widen(dune, .2f, wobble: .3f, smoothing: 1);
+        float room = coast.Length <= PondCorners ? .4f : 1;
+        var dune = Widen(cliff, .24f * room, wobble: .45f, smoothing: 3);
+        var waterline = Widen(dune, .2f * room, wobble: .3f, smoothing: 1);
         var line = Widen(waterline, .07f, wobble: .5f, smoothing: 1);
 
         // The foam starts inside the sloping sand, so that it runs up the beach when it rises.
@@ -32,12 +36,12 @@ internal sealed class ShoreModel
         var inner = waterline;
         foreach (var (width, paint) in Depths)
         {
-            var outer = Widen(inner, width, wobble: .25f, smoothing: 4);
+            var outer = Widen(inner, width * room, wobble: .25f, smoothing: 4);
             shore.Band(inner, y, outer, y, paint);
             (inner, y) = (outer, y - Step);
         }
         Shore = shore;
-        Breakers = [.. Enumerable.Range(0, 3).Select(ring => Crests(Widen(line, .62f - .21f * ring, wobble: .1f, smoothing: 3), ring))];
+        Breakers = room < 1 ? [] : [.. Enumerable.Range(0, 3).Select(ring => Crests(Widen(line, .62f - .21f * ring, wobble: .1f, smoothing: 3), ring))];
     }
 
     public Mesh Shore { get; }

@@ -86,6 +86,7 @@ internal sealed partial class HexTile
     {
         TileStatus = status;
         Mesh.Material = material;
+        PreviewGo?.SetActive(status == HexTileStatus.Disabled);
         _collider?.Enabled = status == HexTileStatus.CanBuy;
     }
 

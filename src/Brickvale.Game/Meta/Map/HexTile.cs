@@ -42,6 +42,9 @@ internal sealed partial class HexTile : Component
     /// <summary>What lies on the tile once it is open, such as a road piece.</summary>
     public SceneObject? RoadGo { get; init; }
 
+    /// <summary>A grey foretaste of the tile's scenery, shown until the tile is for sale.</summary>
+    public SceneObject? PreviewGo { get; init; }
+
     /// <summary>The building's object.</summary>
     public SceneObject? ContentGo { get; init; }
 
