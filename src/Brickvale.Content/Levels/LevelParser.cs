@@ -60,7 +60,7 @@ internal sealed partial class LevelParser
             if (sign == Sea) continue;
             var cell = HexCoordinates.FromOffsetCoordinates(column, row);
             if (!_taken.Add(cell)) throw Fault($"two tiles on the cell in row {row}, column {column}");
-            if (sign is [var letter] && Enum.IsDefined((Landmark)letter)) _level.Landmarks.Add(((Landmark)letter, cell));
+            if (sign is [var letter] && Enum.IsDefined((Landmark)letter)) _level.Landmarks.Add(((Landmark)letter, cell, _line));
             else ReadTile(cell, sign);
         }
     }

@@ -18,7 +18,7 @@ internal sealed class LevelPlan(string file)
     /// <summary>Pairs of road tiles that lie side by side without being joined.</summary>
     public List<Link> Barriers { get; } = [];
 
-    public List<(Landmark Kind, HexCoordinates Cell)> Landmarks { get; } = [];
+    public List<(Landmark Kind, HexCoordinates Cell, int Line)> Landmarks { get; } = [];
 
     /// <summary>The biome groups of all countries, in the order in which they open.</summary>
     public IEnumerable<GroupPlan> Groups => Countries.SelectMany(country => country.Groups);

@@ -3,9 +3,9 @@ namespace Brickvale.Content;
 // The tiles, and what lies and drives on them.
 internal sealed partial class LevelScene
 {
-    private const float SproutTime = .6f, VergeDistance = .66f, PreviewScale = .85f;
+    private const float SproutTime = .6f, VergeDistance = .66f;
 
-    private static readonly Material Misty = new() { Wash = Color.Hex(0xBACDE0, .84f) };
+    private static readonly Material Misty = new() { Wash = Color.Hex(0xC9DCF0, .86f) };
 
     private static readonly HexTileInfo ForSale = new() { CanBuyMaterial = new() { Primary = 0xFFEDB8, Secondary = 0xDDB774 } };
 
@@ -38,17 +38,18 @@ internal sealed partial class LevelScene
             CostUiForEnvironment = building is null ? null : price,
             EnvironmentLevelUi = building is null ? null : MapLabels.AddStars(root),
             RoadGo = cover,
-            PreviewGo = cover?.Get<MeshRenderer>() is { } scenery ? AddPreview(hexagon.Object, scenery) : null,
+            PreviewGo = cover is null ? null : AddPreview(hexagon.Object, cover),
             ContentGo = building,
         });
         if (cover is not null) tile.Opened += atOnce => Sprout(cover, atOnce);
         return tile;
     }
 
-    private static SceneObject AddPreview(SceneObject hexagon, MeshRenderer scenery)
+    private static SceneObject AddPreview(SceneObject hexagon, SceneObject cover)
     {
-        var preview = hexagon.AddMesh(scenery.Mesh, new(0, TileModel.Thickness / 2, 0), scenery.Object.LocalEulerAngles, PreviewScale);
-        preview.Material = Misty;
+        var model = cover.GetInChildren<MeshRenderer>()!;
+        var preview = hexagon.AddMesh(model.Mesh, new(0, TileModel.Thickness / 2, 0), model.Object.LocalEulerAngles);
+        (preview.Material, preview.CastsShadows) = (Misty, model.CastsShadows);
         return preview.Object;
     }
 
@@ -66,13 +67,7 @@ internal sealed partial class LevelScene
     private SceneObject AddRoad(SceneObject tile, HexCoordinates cell, Biome biome)
     {
         var exits = HexGrid.Directions.Where(side => level.RoadJoins(cell, cell.GetNeighbour(side))).ToList();
-        var driveways = _carWays
-            .SelectMany(way => new[] { (Road: way[1], Door: way[0]), (Road: way[^2], Door: way[^1]) })
-            .Where(end => end.Road == cell)
-            .Select(end => cell.GetDirection(end.Door))
-            .Distinct()
-            .ToList();
-
+        var driveways = DrivewaysOf(cell, exits);
         var road = tile.AddChild("Road");
         var piece = road.AddChild("Piece");
         piece.AddMesh(RoadModel.Piece(exits)).CastsShadows = false;
@@ -86,6 +81,17 @@ internal sealed partial class LevelScene
 
         road.Add(new RoadOnTile { MeshTransform = piece });
         return road;
+    }
+
+    /// <summary>The lanes that cars need, and one from a dead end to a building that lies ahead of it.</summary>
+    private List<HexDirection> DrivewaysOf(HexCoordinates cell, List<HexDirection> exits)
+    {
+        var forCars = _carWays
+            .SelectMany(way => new[] { (Road: way[1], Door: way[0]), (Road: way[^2], Door: way[^1]) })
+            .Where(end => end.Road == cell)
+            .Select(end => cell.GetDirection(end.Door));
+        HexDirection[] ahead = exits is [var back] ? [back.Opposite(), back.Next2(), back.Previous2()] : [];
+        return [.. forCars.Union(ahead.Where(side => level.Tiles.GetValueOrDefault(cell.GetNeighbour(side))?.Building is not null).Take(1))];
     }
 
     private void AddTraffic(SceneObject map, Dictionary<HexCoordinates, HexTile> tiles)

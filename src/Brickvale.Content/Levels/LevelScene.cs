@@ -7,7 +7,7 @@ internal sealed partial class LevelScene(LevelPlan level, int keysAtStart, bool 
     private const float OutlineHeight = .008f, CloudHeight = 1.5f, CloudsPerSquareUnit = .16f, CloudLife = 12;
 
     private static readonly Material OpenOutline = new() { Primary = Palette.Ink, Opacity = .3f, Unlit = true };
-    private static readonly Material ClosedOutline = new() { Primary = 0x8194B8, Unlit = true };
+    private static readonly Material ClosedOutline = new() { Primary = 0x8DA2C8, Unlit = true };
 
     private static readonly Vector3 SunkenCountry = new(0, -.14f, 0), SignHeight = new(0, .3f, 0);
 
@@ -113,10 +113,9 @@ internal sealed partial class LevelScene(LevelPlan level, int keysAtStart, bool 
 
     private void AddYacht(SceneObject map, HexCoordinates berth)
     {
-        // The yacht lies alongside the end of a jetty that starts on the nearest tile.
-        var quay = level.Tiles.Keys.MinBy(cell => cell.DistanceTo(berth));
-        var seawards = (berth.Centre() - quay.Centre()).Normalized();
-        map.AddMesh(SeaModels.Jetty, Sea.Surface(quay) + seawards * HexGrid.CellWidth / 2).Object.Forward = seawards;
+        // The yacht lies alongside the end of a jetty that points away from the tiles beside its berth.
+        var seawards = (berth.Centre() - HexGrid.Extent(berth.Neighbours().Where(level.Tiles.ContainsKey)).Center).Normalized();
+        map.AddMesh(SeaModels.Jetty, Sea.Surface(berth) - seawards * HexGrid.CellWidth / 2).Object.Forward = seawards;
 
         var yacht = map.AddChild("Yacht", Sea.Surface(berth) + seawards * .3f);
         var body = yacht.AddModel(SeaModels.Yacht).Root;
@@ -125,7 +124,7 @@ internal sealed partial class LevelScene(LevelPlan level, int keysAtStart, bool 
         {
             RestartAllLevels = isLast,
             Body = body,
-            Ui = MapLabels.AddYachtButton(yacht, new(0, 1.6f, 1.2f), isLast),
+            Ui = MapLabels.AddYachtButton(yacht, new(-seawards.X, 1.6f, .9f), isLast),
             OnPlayerClickFeedback = yacht.AddFeedback(Particles.Dust(ShoreModel.Foam, 1.4f), new SoundStep(Sounds.ShipHorn)),
         });
     }

@@ -12,7 +12,7 @@ internal static class LevelValidator
         foreach (var group in level.Groups) CheckHub(level, group);
         CheckFirstIncome(level);
         CheckRoads(level);
-        if (level.Landmarks.Count(landmark => landmark.Kind == Landmark.Yacht) != 1) throw level.Fault(1, "the map needs exactly one yacht");
+        CheckYacht(level);
     }
 
     private static void CheckRegions(LevelPlan level)
@@ -96,6 +96,13 @@ internal static class LevelValidator
 
         foreach (var route in level.CarRoutes)
             if (level.FindWay(route) is not { Count: > 1 }) throw level.Fault(route.Line, "no road leads from the one building to the other");
+    }
+
+    private static void CheckYacht(LevelPlan level)
+    {
+        var yachts = level.Landmarks.FindAll(landmark => landmark.Kind == Landmark.Yacht);
+        if (yachts is not [var yacht] || !yacht.Cell.Neighbours().Any(level.Tiles.ContainsKey))
+            throw level.Fault(yachts is [.., var last] ? last.Line : level.Tiles.Values.First().Line, "the map needs one yacht, beside a tile");
     }
 
     private static bool IsSource(TilePlan tile) => tile.Building is { } id && Buildings.IsSource(id);

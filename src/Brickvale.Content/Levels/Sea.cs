@@ -26,7 +26,7 @@ internal static class Sea
             Shores[level] = shores = [.. HexGrid.Outlines(level.Tiles.Keys).Select(coast => new ShoreModel(coast))];
         foreach (var shore in shores) AddShore(sea, shore);
         foreach (var (index, glints) in SeaModels.Glints.Index()) AddGlints(sea, land, glints, (float)index / SeaModels.Glints.Count);
-        foreach (var (kind, cell) in level.Landmarks)
+        foreach (var (kind, cell, _) in level.Landmarks)
             if (ModelOf(kind) is { } model) sea.AddChild(kind.ToString(), Surface(cell)).AddModel(model).Animator.Seconds = cell.Z;
     }
 

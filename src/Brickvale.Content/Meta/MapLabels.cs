@@ -64,10 +64,14 @@ internal static class MapLabels
     public static SceneObject AddYachtButton(SceneObject yacht, Vector3 at, bool restartsGame)
     {
         var root = Sign(yacht, "YachtButton", at);
-        AddCallToAction(root, "Sail", Plates.BlueButton, restartsGame ? "Map.Restart" : "Map.Sail", Icons.Yacht)
-            .OnClick(() => root.GetInParents<TravelYacht>()!.GoToNextLevel());
+        AddCallToAction(root, "Sail", Plates.BlueButton, restartsGame ? "Map.Restart" : "Map.Sail", Icons.Yacht).OnClick(Board);
+
+        // The notice says to tap the yacht, so its hull is a button too.
+        root.AddPlainButton("Hull", Place.Center(0, -200, 420, 260)).OnClick(Board);
         if (restartsGame) root.AddTerm("Map.RestartNote", Place.Center(0, 112, 620, 64), TextStyle.Outlined(40));
         return root;
+
+        void Board() => root.GetInParents<TravelYacht>()!.GoToNextLevel();
     }
 
     /// <param name="height">The height of the letters in the world.</param>

@@ -38,7 +38,7 @@ internal static class MapManagers
             InitialMoney = 30,
             TimeBetweenInterstitial = 300,
             TimeSinceLastAds = 120,
-            DisabledTileMaterials = [Locked(0xB3CADD), Locked(0xBEC5E2), Locked(0xACCDD9)],
+            DisabledTileMaterials = [Locked(0xB5CEE6), Locked(0xBFCBE9), Locked(0xB0D2E2)],
             DisabledCountryTileMaterial = Locked(0xD3E4F4),
             EnvironmentUi = BuildingPanelLayout.Build(ui.Sheets, effects),
 

@@ -51,6 +51,7 @@ internal sealed class LevelPictures : IPictures
         camera.Object.Get<CameraPinch>()!.Enabled = false;
         camera.OrthographicSize = zoom;
         camera.Position += land.Center - camera.ScreenToGround(Screen.Size / 2);
+        GameRun.Ui.CanCompleteLevelUi.HideView(force: true);
         run.Step();
     }
 }

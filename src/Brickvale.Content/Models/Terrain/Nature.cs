@@ -77,7 +77,7 @@ internal static class Nature
                 .Shell(default, 6, [Green, Shade(Green, 1.12f)], (.075f, 0), (.085f, .56f), (0, .65f))
                 .Add(arm, at: new(0, .28f, 0))
                 .Add(arm, new(0, .18f, 0), new(0, 180, 0)),
-            at, scale: scale);
+            at, scale: scale * 1.2f);
     }
 
     /// <summary>A pillar of banded sandstone.</summary>

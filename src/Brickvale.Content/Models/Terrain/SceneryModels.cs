@@ -15,8 +15,8 @@ internal static class SceneryModels
             .Bush(At(3.4f, .58f), Leaf).Specks(At(7), White).Tuft(At(5.4f), Blades);
         yield return new Shape().Spot(At(6, .42f), .36f, Sward).Oak(At(1.5f), 1.05f, Blossom).Specks(At(2.8f, .6f), Blossom, .02f)
             .Bush(At(10), Leaf).Specks(At(6.2f), Gold).Specks(At(7.6f), White).Tuft(At(4.6f), Blades);
-        yield return new Shape().Fence(Cream, new(-.7f, .12f), new(-.62f, .42f), new(-.3f, .62f), new(0, .8f), new(.3f, .62f))
-            .Add(Sheep(), At(2.2f, .58f), new(0, 40, 0)).Add(Sheep(), At(7.8f, .58f), new(0, -70, 0), .85f)
+        yield return new Shape().Fence(Wood, new(-.7f, .12f), new(-.62f, .42f), new(-.3f, .62f), new(0, .8f), new(.3f, .62f))
+            .Add(Sheep(), At(2.2f, .58f), new(0, 40, 0), 1.3f).Add(Sheep(), At(7.8f, .58f), new(0, -70, 0), 1.1f)
             .Tuft(At(5), Blades).Specks(At(11, .42f), White);
         yield return new Shape().Spot(At(2, .45f), .36f, Sward).Poplar(At(11.6f, .7f), Leaf).Poplar(At(10.2f, .7f), Lime, .8f)
             .Rock(At(3.6f), .15f).Rock(At(4.4f, .68f), .08f).Specks(At(1.6f), Red).Tuft(At(7.4f), Blades);
@@ -43,7 +43,7 @@ internal static class SceneryModels
 
     public static IEnumerable<Shape> Desert()
     {
-        const uint Dune = 0xF9C97E, Dry = 0xB98A45, Clay = 0xD98650;
+        const uint Dune = 0xFFD68E, Dry = 0xB98A45, Clay = 0xD98650;
         yield return new Shape().Spot(At(4, .42f), .36f, Dune).Cactus(At(10.4f), 1.15f).Cactus(At(1.8f), .7f)
             .Rock(At(7.4f), .11f, Clay).Tuft(At(4.6f), Dry);
         yield return new Shape().Butte(At(11.6f, .55f), .32f, .7f).Butte(At(1.6f, .62f), .21f, .4f).Rock(At(9.6f), .13f, Clay)
@@ -58,27 +58,27 @@ internal static class SceneryModels
 
     public static IEnumerable<Shape> Snowfield()
     {
-        const uint Shadow = 0xD3E6FA, Ice = 0x9ADCF7, Granite = 0x8496B8;
-        yield return new Shape().Spot(At(11, .4f), .42f, Shadow).SnowyPine(At(10.4f), 1.15f).SnowyPine(At(12.6f, .68f), .85f)
+        const uint Drift = 0xFAFDFF, Ice = 0x9ADCF7, Granite = 0x8496B8;
+        yield return new Shape().Spot(At(11, .4f), .42f, Drift).SnowyPine(At(10.4f), 1.15f).SnowyPine(At(12.6f, .68f), .85f)
             .Rock(At(4), .11f, Granite).Dome(At(7), .17f, .1f, Snow);
         yield return new Shape().Peak(At(11.7f, .5f), .42f, .9f).Peak(At(1.9f, .58f), .27f, .52f).SnowyPine(At(9.2f), .6f)
-            .Spot(At(5.6f, .5f), .27f, Shadow).Rock(At(5.6f), .07f, Granite);
-        yield return new Shape().Spot(At(9.6f, .46f), .34f, Shadow).Add(Snowman(), At(9.6f, .58f)).SnowyPine(At(1.2f), 1.05f)
+            .Spot(At(5.6f, .5f), .27f, Drift).Rock(At(5.6f), .07f, Granite);
+        yield return new Shape().Spot(At(9.6f, .46f), .34f, Drift).Add(Snowman(), At(9.6f, .58f)).SnowyPine(At(1.2f), 1.05f)
             .Dome(At(4.6f), .18f, .11f, Snow).Tuft(At(7), Wood);
         yield return new Shape().Spot(At(3, .44f), .36f, Ice).Spike(At(1.6f), .11f, .48f, Ice).Spike(At(2.4f, .7f), .08f, .3f, Glass)
             .SnowyPine(At(10.8f), 1).Rock(At(7.6f), .12f, Granite);
-        yield return new Shape().Spot(At(1, .4f), .42f, Shadow).SnowyPine(At(12, .7f), 1.1f).SnowyPine(At(2, .68f), .9f)
-            .SnowyPine(At(9.8f, .68f), .7f).Specks(At(6), Shadow, .02f);
+        yield return new Shape().Spot(At(1, .4f), .42f, Drift).SnowyPine(At(12, .7f), 1.1f).SnowyPine(At(2, .68f), .9f)
+            .SnowyPine(At(9.8f, .68f), .7f).Specks(At(6), Drift, .02f);
     }
 
     public static IEnumerable<Shape> CoastTown()
     {
         const uint Paving = 0xF7EBD0, Hedge = 0x2FA877, Terracotta = 0xF07C4A;
-        yield return new Shape().Spot(At(11, .42f), .42f, Paving).Add(Cottage(White, Blue), At(10.8f, .56f), new(0, -25, 0))
+        yield return new Shape().Spot(At(11, .42f), .42f, Paving).Add(Cottage(White, Blue), At(10.8f, .56f), new(0, -25, 0), 1.25f)
             .Palm(At(2), .9f, 160).Specks(At(5), Pink).Bush(At(7.8f), Hedge, .8f);
         yield return new Shape().Spot(At(3, .42f), .4f, Sand).Add(Parasol(Red), At(2.4f)).Patch(At(4, .58f) + Lifted, .16f, .3f, Blue)
             .Palm(At(10.6f), 1.1f).Specks(At(7.4f), White);
-        yield return new Shape().Spot(At(12, .4f), .44f, Paving).Add(Cottage(0xFFE08A, Terracotta), At(1, .56f), new(0, 30, 0))
+        yield return new Shape().Spot(At(12, .4f), .44f, Paving).Add(Cottage(0xFFE08A, Terracotta), At(1, .56f), new(0, 30, 0), 1.25f)
             .Poplar(At(10.8f, .66f), Hedge, .8f).Bush(At(8.6f), Hedge, .9f).Specks(At(4.8f), Gold);
         yield return new Shape().Spot(At(10, .42f), .38f, Sand).Palm(At(10), 1.05f, 30).Palm(At(12.8f, .66f), .8f, 200)
             .Rock(At(4), .1f, Cream).Specks(At(6.6f), Red).Tuft(At(5.2f), Hedge);

@@ -1,0 +1,74 @@
+using static Brickvale.Harness.GameRun;
+
+namespace Brickvale.Tests;
+
+/// <summary>What makes the shipped levels good ones, beyond what the validator asks of any level.</summary>
+public sealed class CampaignLevelsTests
+{
+    public static TheoryData<int> LevelIds => [.. Enumerable.Range(1, LevelCatalog.Levels.Count)];
+
+    [Fact]
+    public void EveryBuildingAndEveryBiomeIsSomewhere()
+    {
+        var built = LevelCatalog.Levels.SelectMany(level => level.Tiles.Values).Select(tile => tile.Building);
+
+        Assert.Empty(BuildingModels.All.Select(art => art.Id).Except(built));
+        Assert.Empty(Biome.All.Except(LevelCatalog.Levels.SelectMany(level => level.Groups).Select(group => group.Biome)));
+    }
+
+    [Theory]
+    [MemberData(nameof(LevelIds))]
+    public void RegionsAreRoomyAndConnectionsShortAndClear(int id)
+    {
+        var level = LevelCatalog.Levels[id - 1];
+        var buildings = level.Tiles.Values.Where(tile => tile.Building is not null).Select(tile => tile.Cell).ToList();
+
+        Assert.All(level.Regions, region => Assert.InRange(level.TilesOf(region).Count(), 7, 14));
+        Assert.All(level.Connections, link =>
+        {
+            Assert.InRange(link.From.DistanceTo(link.To), 1, 3);
+            var line = Enumerable.Range(0, 21).Select(step => Vector3.Lerp(link.From.Centre(), link.To.Centre(), step / 20f));
+            Assert.DoesNotContain(buildings.Except([link.From, link.To]), cell => line.Any(point => Vector3.Distance(point, cell.Centre()) < .7f));
+        });
+    }
+
+    [Theory]
+    [MemberData(nameof(LevelIds))]
+    public void ALevelCanBeTappedThroughToItsYacht(int id)
+    {
+        using var run = Start(_ => SaveProgress(id, completedRegions: 0));
+        int keys = LevelCatalog.Levels.Take(id - 1).Sum(level => level.Regions.Count());
+
+        foreach (var country in Map.CountriesProgressions)
+        {
+            Assert.Equal(keys, country.KeysToUnlock);
+            if (country.CloudsParticles is { } clouds)
+            {
+                Assert.NotEqual(0, clouds.Count);
+                run.OpenCountry();
+                run.WaitUntil(() => clouds.Count == 0);
+            }
+
+            for (run.BuyOutRegion(), keys++; OfferedRegions is [.., var offer]; keys++)
+            {
+                run.OpenRegion(offer.RegionId);
+                run.Wait(1);
+                run.BuyOutRegion();
+            }
+        }
+
+        Assert.All(Map.Tiles, tile => Assert.Equal(HexTileStatus.Opened, tile.TileStatus));
+        Assert.Equal(id == LevelCatalog.Levels.Count, Map.Yacht!.RestartAllLevels);
+        run.BoardYacht();
+        run.WaitUntil(() => Ui.CompleteLevelUi.IsShown || Gameplay.LevelId != id);
+    }
+
+    [Fact]
+    public void ARestoredCountryHasItsRoadsAndNoClouds()
+    {
+        using var run = Start(_ => SaveProgress(1, LevelCatalog.Levels[0].Regions.Count()));
+
+        Assert.Equal(0, Map.CountriesProgressions[1].CloudsParticles!.Count);
+        Assert.All(Map.Object.GetAllInChildren<RoadOnTile>(includeInactive: true), road => Assert.True(road.MeshTransform.IsActiveInHierarchy));
+    }
+}
