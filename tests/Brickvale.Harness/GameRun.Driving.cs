@@ -126,7 +126,7 @@ internal sealed partial class GameRun
 
     private bool Approach(Vector3 goal, Func<bool>? until)
     {
-        var route = new Navigator().Route(Vehicle.Position.Flat(), goal);
+        var route = new Navigator(goal).RouteFrom(Vehicle.Position.Flat());
         for (float driven = 0; until?.Invoke() != true; driven += FrameTime)
         {
             if (driven > 40) throw new TimeoutException($"Stuck at {Vehicle.Position - Worlds.Arcade} on the way to {goal - Worlds.Arcade}.");

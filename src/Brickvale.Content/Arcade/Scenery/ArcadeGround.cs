@@ -33,11 +33,11 @@ internal static class ArcadeGround
         var chance = new Random(7);
         var ground = new Shape()
             .Patch(new(0, SeaLevel - .1f, 0), 400, 400, Sea)
-            .Face(Shallows, Coast(7.5f, SeaLevel - .05f, wobble: 1.5f))
-            .Face(White, Coast(3.1f, SeaLevel, wobble: 1))
-            .Loft(default, Sand, Coast(2.6f, SeaLevel, wobble: .9f), Coast(1.6f, -.75f, wobble: .8f))
-            .Loft(default, Soil, Coast(.25f, -.75f), Coast(0, -.25f))
-            .Loft(default, Grass, Coast(.15f, -.25f), Coast(0, 0));
+            .Slab(Shallows, Coast(7.5f, SeaLevel - .06f, wobble: 1.3f), Coast(7.5f, SeaLevel - .05f, wobble: 1.3f))
+            .Slab(White, Coast(3.4f, SeaLevel - .01f, wobble: .9f), Coast(3.4f, SeaLevel, wobble: .9f))
+            .Slab(Sand, Coast(2.6f, SeaLevel, wobble: .8f), Coast(1.6f, -.75f, wobble: .7f))
+            .Slab(Soil, Coast(.25f, -.75f), Coast(0, -.25f))
+            .Slab(Grass, Coast(.15f, -.25f), Coast(0, 0));
 
         // Each coat lies a hair above the last, and all of them below what the buildings and pads put down.
         for (int i = 0; i < 170; i++)
@@ -68,6 +68,17 @@ internal static class ArcadeGround
         }),
     ];
 
+    /// <summary>A layer of the island. Its outline is not convex, so its top is fanned out from the middle.</summary>
+    private static Shape Slab(this Shape ground, uint paint, Vector3[] foot, Vector3[] top)
+    {
+        for (int i = 0; i < CoastCorners; i++)
+        {
+            int next = (i + 1) % CoastCorners;
+            ground.Face(paint, foot[i], foot[next], top[next], top[i]).Face(paint, Island.Centre with { Y = top[i].Y }, top[i], top[next]);
+        }
+        return ground;
+    }
+
     /// <summary>Covers a plot, its corners cut.</summary>
     private static Shape Pave(this Shape ground, Plot plot, int coat, uint paint, float grow = 0)
     {
@@ -79,7 +90,7 @@ internal static class ArcadeGround
             new(right - Cut, y, back), new(left + Cut, y, back), new(left, y, back - Cut), new(left, y, front + Cut));
     }
 
-    /// <summary>Broken wheel ruts along a track.</summary>
+    /// <summary>Broken wheel ruts along a track, and gravel at its sides.</summary>
     private static void Tread(this Shape ground, Plot track, Random chance)
     {
         bool acrossScreen = track.Width > track.Depth;
@@ -89,6 +100,9 @@ internal static class ArcadeGround
             var size = along * chance.Between(1.2f, 3) + side * .36f;
             var at = track.Centre + along * way + side * (chance.Next(2) == 0 ? .85f : -.85f);
             ground.Patch(at.Up(4), size.X, size.Z, Shade(Track, .93f));
+
+            var pebble = track.Centre + along * way + side * chance.Between(1.2f, 1.9f) * (chance.Next(2) * 2 - 1);
+            ground.Shell(pebble, 5, [chance.Next(3) == 0 ? Stone : Shade(Track, .86f)], (chance.Between(.12f, .26f), 0), (0, .12f));
         }
     }
 

@@ -28,9 +28,9 @@ internal static class ArcadeScenery
 
     /// <summary>A post and the rails to the next one, along +Z.</summary>
     private static Mesh FencePiece => field ??= new Shape()
-        .Box(default, new(.3f, 1.25f, .3f), Cream)
-        .Block(new(0, .4f, FenceSpan / 2), new(.12f, .2f, FenceSpan), Timber)
-        .Block(new(0, .82f, FenceSpan / 2), new(.12f, .2f, FenceSpan), Timber);
+        .Box(default, new(.34f, 1.35f, .34f), DarkWood)
+        .Block(new(0, .4f, FenceSpan / 2), new(.12f, .2f, FenceSpan), Wood)
+        .Block(new(0, .82f, FenceSpan / 2), new(.12f, .2f, FenceSpan), Wood);
 
     private static Mesh Duck => field ??= new Shape()
         .Ball(new(0, .18f, 0), .36f, White, 6)
