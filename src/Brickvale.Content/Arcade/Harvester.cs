@@ -7,7 +7,7 @@ internal static class Harvester
     public const float Radius = 1.4f;
 
     private static readonly Material Painted = new() { Primary = Paint.Red, Secondary = Paint.Cream };
-    private static readonly Material Golden = new() { Primary = 0xFFC61A, Secondary = 0xFFF0A8, Wash = Color.Hex(0xFFD23C, .35f) };
+    private static readonly Material Golden = new() { Primary = 0xFFB800, Secondary = 0xFFEE70, Wash = Color.Hex(0xFFB000, .14f) };
 
     public static ModelSprite GoldenPortrait { get; } = new(() => HarvesterModels.Whole) { Material = Golden, Yaw = 135, Pitch = 24 };
 
@@ -71,7 +71,13 @@ internal static class Harvester
             Pose = seconds => (cog.LocalPosition, cog.LocalEulerAngles) = (new(0, 1.5f + .25f * MathF.Sin(seconds * 3), 0), new(0, seconds * 120, 0)),
         });
         root.AddOnChild(Glitter(playing: true), Vector3.UnitY);
-        return root.Add(new GoldenVehicleOffer { Collider = root.Add(new SphereCollider { Radius = .1f }) });
+        var halo = root.AddWorldCanvas("Halo", new(0, .14f, 0), new(400), pitch: 90, unitsPerMetre: 100, depthTested: true);
+        halo.AddImage(Icons.Circle, Place.Fill(50), Palette.Violet).Rect.Pulsing();
+        halo.AddRays(Place.Fill(-40));
+
+        // High up, where the vehicle's round pick-up reach is narrow: an offer should open only for a player who drives at it.
+        var collider = root.Add(new SphereCollider { Radius = .1f, Center = new(0, 2.7f, 0) });
+        return root.Add(new GoldenVehicleOffer { Collider = collider });
     }
 
     private static Dictionary<VehicleToolType, VehicleTool> Tools(SceneObject mount, out FeedbackPlayer onChange)

@@ -6,7 +6,7 @@ namespace Brickvale.Content;
 /// <summary>All that stands around the arcade for the look of it, and the fence that keeps the vehicle in.</summary>
 internal static class ArcadeScenery
 {
-    private const float WallThickness = 10, FenceSpan = 2.5f, LaneClearance = 4.5f;
+    private const float WallThickness = 10, FenceSpan = 2.5f, LaneClearance = 4.5f, BridgeSpan = 6, BridgeEnd = 130;
 
     private static Mesh[] Trees => field ??=
     [
@@ -32,6 +32,17 @@ internal static class ArcadeScenery
         .Block(new(0, .4f, FenceSpan / 2), new(.12f, .2f, FenceSpan), Wood)
         .Block(new(0, .82f, FenceSpan / 2), new(.12f, .2f, FenceSpan), Wood);
 
+    /// <summary>One span of the trucks' road, along +X, on a pier that reaches down into the sea.</summary>
+    private static Mesh BridgePiece => field ??= new Shape()
+        .Block(new(0, -.4f, 0), new(BridgeSpan, .41f, 5.6f), Stone)
+        .Block(new(0, ArcadeGround.SeaLevel - .1f, 0), new(1.2f, .8f, 6), Steel)
+        .Patch(new(0, ArcadeGround.SeaLevel, 0), 2, 6.8f, White)
+        .Patch(new(0, .02f, 0), BridgeSpan, 4.6f, 0x575E7C)
+        .Patch(new(-1.5f, .03f, 0), 1.5f, .18f, White)
+        .Patch(new(1.5f, .03f, 0), 1.5f, .18f, White)
+        .Around(
+            new Shape().Block(new(0, .6f, 2.6f), new(BridgeSpan, .2f, .16f), Red).Box(new(0, 0, 2.6f), new(.36f, 1, .36f), Cream), 2, Vector3.UnitY);
+
     private static Mesh Duck => field ??= new Shape()
         .Ball(new(0, .18f, 0), .36f, White, 6)
         .Ball(new(0, .62f, .24f), .2f, White, 5)
@@ -42,6 +53,7 @@ internal static class ArcadeScenery
         var (root, chance) = (site.AddChild("Scenery"), new Random(11));
         root.AddMesh(ArcadeGround.Mesh).CastsShadows = false;
         AddFence(root);
+        AddBridges(root);
         AddPond(root);
         AddWoods(root, chance);
         AddMeadow(root, chance);
@@ -67,6 +79,15 @@ internal static class ArcadeScenery
         }
 
         static Vector3 Corner(float x, float z) => new(x, 0, z);
+    }
+
+    private static void AddBridges(SceneObject root)
+    {
+        for (float x = OrderYard.Right + BridgeSpan / 2; x < BridgeEnd; x += BridgeSpan)
+        {
+            root.AddMesh(BridgePiece, LaneEntry with { X = -x });
+            root.AddMesh(BridgePiece, LaneExit with { X = x });
+        }
     }
 
     private static void AddPond(SceneObject root)

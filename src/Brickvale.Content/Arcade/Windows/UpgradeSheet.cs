@@ -5,8 +5,9 @@ internal sealed class UpgradeSheet
 {
     private const float CardWidth = 300, CardHeight = 370, Gap = 22, Height = 490, AboveBottom = 196;
 
-    // The sheet tints it green or grey.
-    private static readonly PlateSprite BlankButton = Plates.Button(Palette.White);
+    // The sheet tints the face green or grey, so the outline and the gloss are plates of their own.
+    private static readonly PlateSprite Outline = new(Plates.GreenButton.Layers[0]), Gloss = new(Plates.GreenButton.Layers[^1]);
+    private static readonly PlateSprite Face = new([.. Plates.Raised(Palette.White).Layers.Skip(1)]);
 
     private readonly RectObject _cards;
 
@@ -38,12 +39,14 @@ internal sealed class UpgradeSheet
         card.AddImage(icon, Place.Top(0, 132, 124, 124));
 
         var place = Place.Bottom(0, 68, CardWidth - 40, 100);
-        var buy = card.AddPlainButton($"Buy{name}", place, BlankButton);
+        var buy = card.AddPlainButton($"Buy{name}", place, Outline);
+        var face = buy.Rect.AddImage(Face, Place.Fill());
+        buy.Rect.AddImage(Gloss, Place.Fill());
         return new()
         {
             LevelText = card.AddText("", Place.Top(0, 218, CardWidth - 30, 48), TextStyle.OnPaper(36, Palette.DeepGreen)),
-            CostText = buy.AddCaption(null),
-            ButtonBackground = buy.Face,
+            CostText = buy.Rect.AddText("", Place.Fill(14, 2, 14, Plates.Lip + 2), TextStyle.Outlined(52)),
+            ButtonBackground = face,
             Button = buy,
             AdButton = card.AddAdButton($"Ad{name}", place, ScriptTerms.UI_Upgrades_Free).Button,
             ButtonEnableColor = Palette.Green,
