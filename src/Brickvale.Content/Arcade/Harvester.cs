@@ -24,7 +24,7 @@ internal static class Harvester
         {
             RootTransform = heading,
             RotationSpeed = 240,
-            MovementSpeed = 8,
+            MovementSpeed = 9,
             SpeedDuringGathering = 1.6f,
             Acceleration = 36,
             Deceleration = 44,
