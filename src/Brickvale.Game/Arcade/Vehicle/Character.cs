@@ -25,7 +25,7 @@ internal sealed class Character : Component
         }
         else
         {
-            _characterOrientation?.SetForwardVector(input, force: false);
+            _characterOrientation?.SetForwardVector(input);
             _characterMovement?.Move(input);
         }
     }

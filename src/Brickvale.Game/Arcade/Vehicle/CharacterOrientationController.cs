@@ -11,12 +11,9 @@ internal sealed class CharacterOrientationController : Component
 
     public Vector3 CurrentDirection { get; private set; }
 
-    /// <param name="force">Faces that way at once.</param>
-    public void SetForwardVector(Vector3 forwardDirection, bool force)
+    public void SetForwardVector(Vector3 forwardDirection)
     {
-        if (forwardDirection.IsZero()) return;
-        _desiredForward = forwardDirection.Flat().Normalized();
-        if (force) CurrentDirection = _desiredForward;
+        if (!forwardDirection.IsZero()) _desiredForward = forwardDirection.Flat().Normalized();
     }
 
     protected override void OnCreated() => CurrentDirection = _desiredForward = RootTransform.Forward;

@@ -3,5 +3,5 @@ namespace Brickvale.Game;
 // PENDING
 internal sealed class FloatingMessagesUi : UIViewWrapper
 {
-    public void ShowMessage(string message, Color color) { }
+    public void ShowMessage(string message, Color color) => ShowView();
 }
