@@ -37,7 +37,7 @@ internal static class BuildingPanelLayout
             CurToNextResArrow = goods.AddImage(Icons.ArrowRight, Place.Center(0, 0, 48, 48), Palette.Green).Rect,
             ResNextValue = goods.AddText("", Place.Center(0, 0, 46, 70), TextStyle.OnPaper(54, Palette.DeepGreen)),
             UpgradeButton = upgrade,
-            UpgradeCost = upgrade.AddCaption(null, Icons.Upgrade),
+            UpgradeCost = upgrade.AddCaption(null),
             UpgradeForAdsButton = forAd,
             OnShowFeedback = effects.AddFeedback(new SoundStep(Sounds.Pop)),
             OnUpgradeFeedback = effects.AddFeedback(Particles.Chips(Palette.Gold, Palette.White, count: 24), new SoundStep(Sounds.Upgrade)),

@@ -3,7 +3,8 @@ namespace Brickvale.Content;
 /// <summary>The managers of the map, with their tuning and their effects.</summary>
 internal static class MapManagers
 {
-    private static readonly Material Thread = new() { Primary = 0xFFFDF2, Unlit = true };
+    private static readonly Material Thread = new() { Primary = 0xFFE27A, Unlit = true };
+    private static readonly Material Casing = new() { Primary = 0x8A5524, Unlit = true };
 
     private static readonly GameplaySettings Settings = new()
     {
@@ -12,11 +13,11 @@ internal static class MapManagers
 
         // A finished level adds 2.2 times its promised income, which is then paid once per this time.
         ResourcePathTime = 2.2f,
-        ResourceInitialHeight = .38f,
+        ResourceInitialHeight = .55f,
         ResourceJumpHeight = .42f,
         ResourcePathVerticalCurve = t => Ease.Arc(t * 3 % 1),
         ResourcePathScaleCurve = Ease.Through((0, 0), (.14f, 1), (.9f, 1), (1, .2f)),
-        ResourcePathMaxScale = new(1.45f),
+        ResourcePathMaxScale = new(1.8f),
 
         // Tokens sway rather than spin, since some have only a front.
         ResourcePathRotation = new(0, 20, 12),
@@ -43,7 +44,7 @@ internal static class MapManagers
             EnvironmentUi = BuildingPanelLayout.Build(ui.Sheets, effects),
 
             ConnectionPrefab = Connection,
-            ConnectionLineHeight = .12f,
+            ConnectionLineHeight = .16f,
             LineCreationCurve = Ease.InOutSine,
             OnComoleteConnectionFeedback = effects.AddFeedback(Particles.Dust(Palette.White, .6f), new SoundStep(Sounds.Connect)),
 
@@ -60,8 +61,8 @@ internal static class MapManagers
                 effects.AddFeedback(Particles.Chips(Palette.Gold, Palette.White, count: 44, scale: 1.5f), new SoundStep(Sounds.Build)),
             OnResourceProduceFeedback = effects.AddFeedback(new ScaleStep(1.2f) { Curve = Ease.Through((0, 0), (.35f, .5f), (1, 0)) }),
             OnProducingTileFeedback = effects.AddFeedback(new FloatingTextStep(
-                MapLabels.AddFloatingTexts(effects, Palette.Gold, height: .36f),
-                MapLabels.AddFloatingTexts(effects, Palette.Mint, height: .48f))),
+                MapLabels.AddFloatingTexts(effects, Palette.Gold, height: .46f),
+                MapLabels.AddFloatingTexts(effects, Palette.Mint, height: .6f))),
         });
     }
 
@@ -70,6 +71,10 @@ internal static class MapManagers
     private static Connection Connection()
     {
         var root = new SceneObject("Connection");
-        return root.Add(new Connection { LineRenderer = root.Add(new LineRenderer { Width = .09f, Material = Thread }) });
+        return root.Add(new Connection
+        {
+            LineRenderer = root.Add(new LineRenderer { Width = .085f, Material = Thread }),
+            Casing = root.Add(new LineRenderer { Width = .15f, Material = Casing }),
+        });
     }
 }

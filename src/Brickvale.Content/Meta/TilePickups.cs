@@ -5,9 +5,11 @@ internal sealed class TilePickups(SceneObject effects)
 {
     private const float TapRadius = .5f;
 
-    private readonly FloatingTexts _amounts = MapLabels.AddFloatingTexts(effects, Palette.Gold, height: .55f);
+    private static readonly Mesh UprightCoin = new Shape().Add(Treasures.Coin(Paint.Gold), turn: new(-90, 0, 0), scale: 1.2f);
 
-    public RandomRewardOnTile Coin() => Paying(Valuables.Coin, Sounds.Coin, isGem: false);
+    private readonly FloatingTexts _amounts = MapLabels.AddFloatingTexts(effects, Palette.Gold, height: .65f);
+
+    public RandomRewardOnTile Coin() => Paying(UprightCoin, Sounds.Coin, isGem: false);
 
     public RandomRewardOnTile Gem() => Paying(Valuables.Gem, Sounds.Gem, isGem: true);
 

@@ -12,7 +12,6 @@ internal static class MainScene
         root.AddOnChild(BalanceTables.Build());
         root.AddOnChild(Layers.Manager());
 
-        // The managers come before the windows, so a back key that closes a window has already passed the exit prompt by.
         var managers = root.AddChild("Managers");
         var ui = new UiLayers(root);
         var windows = managers.AddOnChild(Windows.Build(ui, cheats));

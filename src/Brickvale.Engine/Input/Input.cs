@@ -25,6 +25,9 @@ public static class Input
     /// <summary>While set, something covers the whole game: the back key goes here instead, and pinches are dropped.</summary>
     public static Action? BackInterceptor { get; set; }
 
+    /// <summary>Somebody has acted on this frame's back key, so a fallback that looks later should not.</summary>
+    public static bool BackHandled { get; set; }
+
     public static void ReportPress(Vector2 position) => Reports.Enqueue((TouchPhase.Began, position));
 
     public static void ReportMove(Vector2 position) => Reports.Enqueue((TouchPhase.Moved, position));
@@ -40,7 +43,7 @@ public static class Input
     internal static void BeginFrame()
     {
         (Pinch, _pendingPinch) = (_pendingPinch, 1);
-        BackPressed = _pendingBacks > 0;
+        (BackPressed, BackHandled) = (_pendingBacks > 0, false);
         if (BackPressed) _pendingBacks--;
         if (BackInterceptor is { } intercept)
         {

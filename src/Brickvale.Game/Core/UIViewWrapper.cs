@@ -35,7 +35,9 @@ internal class UIViewWrapper : CanvasComponent
     protected override void Update()
     {
         // The press that opened the window must not also close it.
-        if (_shown && Input.BackPressed && _shownInFrame != Time.Frame) OnBackButton();
+        if (!_shown || !Input.BackPressed || _shownInFrame == Time.Frame) return;
+        OnBackButton();
+        if (!_shown) Input.BackHandled = true;
     }
 
     protected virtual void OnBackButton()

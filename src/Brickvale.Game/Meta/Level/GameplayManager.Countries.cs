@@ -60,6 +60,7 @@ internal sealed partial class GameplayManager
         foreach (int region in RegionsOf(country)) Settle(region, country.OffsetWhenInactive);
         OnRegionOpen(first, force: true);
         OpenDefaultTiles(region => region == first);
+        StartRoutine(ConnectOnceSettled());
 
         country.CloudsParticles?.Stop();
         country.CloudsParticles?.Wind = CloudWind;
@@ -69,6 +70,14 @@ internal sealed partial class GameplayManager
             ? new Vector3(centre.X, MainCamera.Position.Y, centre.Z - 3)
             : Vector3.Zero;
         Game.ShowNewCountry(country.CenterForCamera.Position, returnPoint, CountryViewTime, country.ZoomForOpening);
+    }
+
+    // The buildings that come with the country go to work at once, as they would after a restart.
+    private IEnumerator<Wait> ConnectOnceSettled()
+    {
+        yield return Wait.Seconds(CountryViewTime);
+        ConnectOpenedTiles(force: false);
+        EventBus.Raise(InGameEvents.OnProducingCostRecalc);
     }
 
     private void Settle(int regionId, Vector3 offset)

@@ -48,7 +48,7 @@ internal sealed partial class GameplayManager
 
         // A hub's waves, or an unlock window on its way, must not reach into the next level.
         StopAllRoutines();
-        Game.CantShowCompleteRegionRewardUi = false;
+        PendingUnlockWindows = 0;
         EnvironmentUi.Hide();
 
         TutorialManager.Instance.StopTutorial();

@@ -10,6 +10,19 @@ internal sealed partial class GameplayManager
     /// <summary>The particles of <see cref="OnTileOpenFeedback"/>, which take the colours of the tile's biome.</summary>
     public required ParticleSystem OnTileOpenPs { get; init; }
 
+    /// <summary>A pause, and then the end of any unlock window that is up: shown over it, the next would replace its reward.</summary>
+    private static Wait UnlockWindowsTurn => Wait.Seconds(UnlockWindowDelay) with
+    {
+        Condition = static () => UIManager.Instance is { ResourceUnlockUi.IsShown: false, HubUnlockUi.IsShown: false },
+    };
+
+    /// <summary>The unlock windows that are on their way. The region's reward waits for all of them.</summary>
+    private int PendingUnlockWindows
+    {
+        get;
+        set => Game.CantShowCompleteRegionRewardUi = (field = value) > 0;
+    }
+
     /// <summary>Every tile costs the same, whatever its region; the price rises with each region unlocked on any level.</summary>
     public int GetTileCost(int regionId = 0) => BalanceManager.Instance.GetRegionTileCost(CountRegions(static region => region.Unlocked));
 
@@ -60,32 +73,32 @@ internal sealed partial class GameplayManager
         }
     }
 
-    private static IEnumerator<Wait> OpenFarmHouse(HexTile hexTile, int reward, int producingSpeed, int envLevel)
+    private IEnumerator<Wait> OpenFarmHouse(HexTile hexTile, int reward, int producingSpeed, int envLevel)
     {
-        Game.CantShowCompleteRegionRewardUi = true;
+        PendingUnlockWindows++;
         foreach (var wave in PlanWaves(hexTile))
         {
             foreach (var tile in wave) tile.AutomaticOpenTile();
             yield return Wait.Seconds(WaveInterval);
         }
 
-        yield return Wait.Seconds(UnlockWindowDelay);
+        yield return UnlockWindowsTurn;
         var hub = hexTile.Content!;
         Game.ShowHubUnlockUi(hexTile.RegionId, hub.UIImage, hub.UIResourceImage, hub.UIName, reward, envLevel, producingSpeed);
         AnnounceUnlock(hub, envLevel);
     }
 
-    private static IEnumerator<Wait> ShowUnlockAfterTime(ITileContent building, int reward, int producingSpeed, int envLevel)
+    private IEnumerator<Wait> ShowUnlockAfterTime(ITileContent building, int reward, int producingSpeed, int envLevel)
     {
-        Game.CantShowCompleteRegionRewardUi = true;
-        yield return Wait.Seconds(UnlockWindowDelay);
+        PendingUnlockWindows++;
+        yield return UnlockWindowsTurn;
         Game.ShowUnlockResourcesUi(building.UIImage, building.UIResourceImage, building.UIName, reward, envLevel, producingSpeed);
         AnnounceUnlock(building, envLevel);
     }
 
-    private static void AnnounceUnlock(ITileContent building, int envLevel)
+    private void AnnounceUnlock(ITileContent building, int envLevel)
     {
-        Game.CantShowCompleteRegionRewardUi = false;
+        PendingUnlockWindows--;
         EventBus.Raise(InGameEvents.OnEnvironmentUnlocked, building.EnvironmentId, envLevel);
     }
 

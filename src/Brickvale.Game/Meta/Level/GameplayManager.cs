@@ -57,17 +57,16 @@ internal sealed partial class GameplayManager : Singleton<GameplayManager>
         PayAutomaticIncome();
         HandleBoosts(deltaTime);
         OfferBoosts();
-        HandleBackKey();
         if (Game.UpdatePlayerInput) HandleTouch();
         Tick(deltaTime);
         HandleCoins();
         HandleSafeBalloons(deltaTime);
     }
 
-    // This runs before the windows hear the key, so a press that is about to close one finds the input still blocked.
-    private void HandleBackKey()
+    // The back key is ours only if no window has used it, and they hear it in their updates.
+    protected override void LateUpdate()
     {
-        if (!Input.BackPressed || !Game.UpdatePlayerInput) return;
+        if (!Input.BackPressed || Input.BackHandled || !_levelInitialized || !Game.UpdatePlayerInput) return;
         if (EnvironmentUi.Shown) EnvironmentUi.Hide();
         else if (!UIManager.Instance.ExitView.IsShown) Game.ShowExitView();
     }

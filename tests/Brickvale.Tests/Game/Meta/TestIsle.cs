@@ -10,7 +10,7 @@ internal static class TestIsle
          8 | .    6a+  6b+  6    .
          7 |    .    .    .    .    .
          6 | .    .    5    5    5
-         5 |    .    5    5a   5    5
+         5 |    .    5b   5a   5c   5
          4 | .    3a   3    4    4a
          3 |    .    3b   .    4b   .
          2 | .    .    2    2    2a
@@ -20,11 +20,14 @@ internal static class TestIsle
         country Near
           biome meadow 1 2 3/4 5
             build 1a wheatfield  1b windmill  2a barn
-            build 3a wheatfield  3b windmill  4a cowfarm  4b cheesecrafter  5a farmhouse
+            build 3a wheatfield  3b windmill  4a cowfarm  4b cheesecrafter
+            build 5a farmhouse  5b barn  5c windmill
             chain 1a 1b 2a
             chain 3a 3b 2a
             chain 4a 4b 5a
             chain 3b 5a
+            chain 3a 5b
+            chain 3a 5c
 
         country Far
           biome desert 6 7

@@ -32,7 +32,7 @@ public class InterstitialTests
         game.LookAt(TileAt(3, 5).Position);
         Player.LastInterstitialTime = Player.LastAdsTime = -LongAgo;
 
-        foreach (var tile in new[] { TileAt(3, 5), TileAt(3, 6), TileAt(4, 5) })
+        foreach (var tile in new[] { TileAt(4, 5), TileAt(4, 6), TileAt(3, 6) })
         {
             game.Tap(tile.Position);
             game.Wait(.7f);

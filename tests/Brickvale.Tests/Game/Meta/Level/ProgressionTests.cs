@@ -32,6 +32,7 @@ public class ProgressionTests
         game.OpenCountry();
         Assert.Equal(TileAt(3, 8).HexCoords.Centre(), TileAt(3, 8).Position, (a, b) => Vector3.Distance(a, b) < 1e-3f);
         Assert.Equal([TileAt(3, 8)], BuyableTiles);
+        Assert.Equal([TileAt(2, 8)], TileAt(1, 8).GetDestinations());
         game.BuyOutRegion();
         Assert.False(Gameplay.LevelCanBeCompleted);
         Complete(7);
@@ -146,6 +147,21 @@ public class ProgressionTests
     }
 
     [Fact]
+    public void Buildings_that_open_in_one_wave_each_get_their_own_window_in_turn()
+    {
+        using var game = TestIsle.Start(completed: 4, opened: 5, player => player.Money = 100_000);
+        var unlocks = Count(InGameEvents.OnEnvironmentUnlocked);
+        game.Buy(Farmhouse);
+
+        for (int window = 1; window <= 3; window++)
+        {
+            game.Wait(4);
+            Assert.Equal((window, window < 3, window == 3), (unlocks(), Ui.ResourceUnlockUi.IsShown, Ui.HubUnlockUi.IsShown));
+            game.Press(OpenRewardWindow!.Value.Plain);
+        }
+    }
+
+    [Fact]
     public void A_level_that_is_complete_when_it_loads_shows_its_yacht_which_sails_once()
     {
         using var game = TestIsle.Start(completed: 7);
@@ -175,12 +191,13 @@ public class ProgressionTests
     public void The_back_key_that_closes_a_window_does_not_open_the_exit_prompt()
     {
         using var game = TestIsle.Start();
-        GameManager.Instance.ShowSettings();
+        var window = Ui.IdleArcadePlayerUpgradesUi;
+        window.ShowView();
         game.Wait(.5f);
 
         game.PressBack();
         game.Step(2);
 
-        Assert.Equal((false, false), (Ui.SettingsUi.IsShown, Ui.ExitView.IsShown));
+        Assert.Equal((false, false), (window.IsShown, Ui.ExitView.IsShown));
     }
 }
