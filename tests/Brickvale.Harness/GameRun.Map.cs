@@ -12,11 +12,13 @@ internal sealed partial class GameRun
 
     public static List<HexTile> BuyableTiles => [.. Map.Tiles.Where(tile => tile.TileStatus == HexTileStatus.CanBuy)];
 
-    public static List<RegionOpenUi> OfferedRegions => Map.Object.GetAllInChildren<RegionOpenUi>().FindAll(ui => ui.CanvasGroup.Interactable);
+    public static List<RegionOpenUi> OfferedRegions =>
+        Map.Object.GetAllInChildren<RegionOpenUi>().FindAll(ui => ui.CanvasGroup.Interactable);
 
     public static CountryOpenUi? OfferedCountry => Map.Object.GetAllInChildren<CountryOpenUi>().Find(ui => ui.UiButton.Interactable);
 
-    public static List<EnvironmentBase> OpenedBuildings => Map.Object.GetAllInChildren<EnvironmentBase>().FindAll(building => building.IsOpened());
+    public static List<EnvironmentBase> OpenedBuildings =>
+        Map.Object.GetAllInChildren<EnvironmentBase>().FindAll(building => building.IsOpened());
 
     public static List<RandomRewardOnTile> CoinsOnMap => Scenes.FindAll<RandomRewardOnTile>();
 
@@ -50,11 +52,12 @@ internal sealed partial class GameRun
 
     public void Buy(HexTile tile)
     {
-        if (!TryBuy(tile)) throw new InvalidOperationException($"A tap did not buy the tile at {tile.HexCoords}, which is {tile.TileStatus}.");
+        if (!TryBuy(tile)) throw new InvalidOperationException($"A tap did not buy the {tile.TileStatus} tile at {tile.HexCoords}.");
     }
 
     public void OpenRegion(int regionId) =>
-        PressOnMap(OfferedRegions.Find(ui => ui.RegionId == regionId) ?? throw new InvalidOperationException($"Region {regionId} is not offered."));
+        PressOnMap(OfferedRegions.Find(ui => ui.RegionId == regionId)
+            ?? throw new InvalidOperationException($"Region {regionId} is not offered."));
 
     /// <summary>Opens the offered country and waits until the camera is back from its trip.</summary>
     public void OpenCountry()
@@ -90,7 +93,7 @@ internal sealed partial class GameRun
         PressOnMap(yacht);
     }
 
-    /// <summary>Answers reward windows, ads and camera trips until the map has taken input for a moment with no window on its way.</summary>
+    /// <summary>Answers reward windows, ads and camera trips until the map takes input with no window on its way.</summary>
     public void SettleMap()
     {
         var game = GameManager.Instance;

@@ -5,6 +5,8 @@ internal static class BuildingPanelLayout
 {
     private const float Foot = 490, Width = 800, ShortHeight = 250, FullHeight = 390, TextColumn = 505;
 
+    private static readonly TextStyle NoteStyle = TextStyle.OnPaper(36, Palette.Faded).Left.Wrapped;
+
     /// <param name="effects">Holds the effect that is played in the world.</param>
     public static EnvironmentUi Build(RectObject layer, SceneObject effects)
     {
@@ -27,11 +29,11 @@ internal static class BuildingPanelLayout
             ParentMinMaxHeight = new(ShortHeight, FullHeight),
             EnvName = panel.AddText("", Place.TopLeft(TextColumn - 15, 58, 490, 72), TextStyle.OnPaper(52).Left),
             EnvIcon = portrait.AddImage(null, Place.Fill(8)),
-            Stars = [.. Enumerable.Range(0, EnvironmentBase.MaxProducingLevel).Select(_ => stars.AddImage(null, Place.Center(0, 0, 68, 68)))],
+            Stars = MapLabels.AddStarRow(stars, size: 68),
             StarSprite = Icons.Star,
             StarMaskSprite = Icons.StarEmpty,
             Production = production,
-            EndOfChainNote = panel.AddTerm("Map.EndOfChain", Place.TopLeft(TextColumn, 156, 520, 110), TextStyle.OnPaper(36, Palette.Faded).Left.Wrapped).Rect,
+            EndOfChainNote = panel.AddTerm("Map.EndOfChain", Place.TopLeft(TextColumn, 156, 520, 110), NoteStyle).Rect,
             ResIcon = goods.AddImage(null, Place.Center(0, 0, 88, 88)),
             ResCurrentValue = goods.AddText("", Place.Center(0, 0, 46, 70), TextStyle.OnPaper(54)),
             CurToNextResArrow = goods.AddImage(Icons.ArrowRight, Place.Center(0, 0, 48, 48), Palette.Green).Rect,

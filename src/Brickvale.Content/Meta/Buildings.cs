@@ -23,7 +23,8 @@ internal static class Buildings
 
     public static bool IsHub(string id) => Hubs.Contains(id);
 
-    public static BuildingRole RoleOf(string id) => IsSource(id) ? BuildingRole.Source : IsHub(id) ? BuildingRole.Hub : BuildingRole.Processor;
+    public static BuildingRole RoleOf(string id) =>
+        IsSource(id) ? BuildingRole.Source : IsHub(id) ? BuildingRole.Hub : BuildingRole.Processor;
 
     /// <summary>Stands a building on a tile's object; the result's object is the tile's <see cref="HexTile.ContentGo"/>.</summary>
     public static EnvironmentBase Build(SceneObject tile, string id, BuildingRole role)

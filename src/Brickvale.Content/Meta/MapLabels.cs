@@ -3,7 +3,7 @@ namespace Brickvale.Content;
 /// <summary>The small signs and buttons that stand in the map's world, facing its camera. Places are relative to the parent.</summary>
 internal static class MapLabels
 {
-    /// <summary>A tile's price, hidden until the tile is for sale. With a building on the tile it is a tag at the building's foot.</summary>
+    /// <summary>A tile's price, hidden until the tile is for sale. With a building it is a tag at the building's foot.</summary>
     public static Canvas AddPrice(SceneObject tile, bool hasBuilding)
     {
         var root = tile.AddWorldCanvas("Price", new(0, 0, hasBuilding ? -.58f : -.06f), new(180, 130));
@@ -29,9 +29,13 @@ internal static class MapLabels
         var row = root.AddRow(Place.Fill(), spacing: -6);
         return root.Add(new EnvironmentLevelUi
         {
-            Stars = [.. Enumerable.Range(0, EnvironmentBase.MaxProducingLevel).Select(_ => row.AddImage(Icons.Star, Place.Center(0, 0, 38, 38)).Rect)],
+            Stars = [.. AddStarRow(row, size: 38).Select(star => star.Rect)],
         });
     }
+
+    /// <summary>One star for each level that a building can reach.</summary>
+    public static Image[] AddStarRow(RectObject row, float size) =>
+        [.. Enumerable.Range(0, EnvironmentBase.MaxProducingLevel).Select(_ => row.AddImage(Icons.Star, Place.Center(0, 0, size, size)))];
 
     /// <summary>The button that opens a region. It belongs below the region's <see cref="Border"/>.</summary>
     public static RegionOpenUi AddRegionButton(SceneObject border, Vector3 at)

@@ -52,7 +52,8 @@ internal sealed class EnvironmentBase : Component, ITileContent
     public bool SendsGoods => ResourceInfo is not null && Level.HasOutlet(_currentHexTile.HexCoords);
 
     /// <summary>Seconds between two productions for one destination, with the speed upgrade and the speed boost.</summary>
-    public float ProducingInterval => ResourceProducingTime / GameplayManager.GetUpgradeRatio(MetaUpgradeType.Speed) * Level.GetSpeedBoostRatio();
+    public float ProducingInterval =>
+        ResourceProducingTime / GameplayManager.GetUpgradeRatio(MetaUpgradeType.Speed) * Level.GetSpeedBoostRatio();
 
     private static GameplayManager Level => GameplayManager.Instance;
 

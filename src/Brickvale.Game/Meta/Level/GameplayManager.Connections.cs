@@ -36,7 +36,8 @@ internal sealed partial class GameplayManager
     /// <summary>The level has a connection that starts at this tile, whether or not it is open yet.</summary>
     public bool HasOutlet(HexCoordinates coords) => _map?.Connections.Any(link => link.FirstCoords == coords) == true;
 
-    private bool HasOpenedSupplier(HexTile tile) => Map.Connections.Any(link => link.LastCoords == tile.HexCoords && IsTileOpened(link.FirstCoords));
+    private bool HasOpenedSupplier(HexTile tile) =>
+        Map.Connections.Any(link => link.LastCoords == tile.HexCoords && IsTileOpened(link.FirstCoords));
 
     private void ConnectOpenedTiles(bool force)
     {

@@ -48,7 +48,8 @@ internal sealed partial class GameplayManager
         {
             if (tile.Content is not EnvironmentBase { ResourceInfo: not null } building) continue;
             if (tile.GetDestinations() is not { Count: > 0 } destinations) continue;
-            double[] rates = ProductionRhythm.PerSecond(destinations.Count, building.ProducingInterval, tickLength, GameplaySettings.TicksPerMinute);
+            double[] rates = ProductionRhythm.PerSecond(
+                destinations.Count, building.ProducingInterval, tickLength, GameplaySettings.TicksPerMinute);
             for (int i = 0; i < rates.Length; i++)
                 deliveries += rates[i] * building.GetEnvironmentLevel() * (double)destinations[i].GetProducingCostOfTile();
         }
@@ -73,7 +74,8 @@ internal sealed partial class GameplayManager
 
     public float GetProducingCostBoostRatio() => Player.IncomeBoostSeconds > 0 ? GameplaySettings.IncomeMultiplierWhileBoost : 1;
 
-    public bool CanShowBoostsUi() => Player.SpeedBoostSeconds > 0 || Player.IncomeBoostSeconds > 0 || _openedRegions.Count > RegionsBeforeBoosts;
+    public bool CanShowBoostsUi() =>
+        Player.SpeedBoostSeconds > 0 || Player.IncomeBoostSeconds > 0 || _openedRegions.Count > RegionsBeforeBoosts;
 
     public void AddSpeedBoost(float time)
     {
@@ -97,9 +99,8 @@ internal sealed partial class GameplayManager
         bool EndsNow(float seconds) => seconds > 0 && seconds <= deltaTime;
     }
 
-    private int GetAutomaticIncome() => Player.PermanentIncome > 0
-        ? SafeMath.CeilToInt(GetUpgradeRatio(MetaUpgradeType.Income) * SafeMath.CeilToInt(Player.PermanentIncome / GetTimeForResourcePath()))
-        : 0;
+    private int GetAutomaticIncome() => SafeMath.CeilToInt(
+        GetUpgradeRatio(MetaUpgradeType.Income) * SafeMath.CeilToInt(Math.Max(0, Player.PermanentIncome) / GetTimeForResourcePath()));
 
     private void PayAutomaticIncome()
     {

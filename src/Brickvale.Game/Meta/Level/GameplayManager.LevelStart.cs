@@ -68,7 +68,8 @@ internal sealed partial class GameplayManager
         Player.Save();
     }
 
-    private HashSet<int> RegionsWhere(Func<PlayerData.RegionData, bool> test) => [.. RegionRecords.Where(test).Select(region => region.RegionId)];
+    private HashSet<int> RegionsWhere(Func<PlayerData.RegionData, bool> test) =>
+        [.. RegionRecords.Where(test).Select(region => region.RegionId)];
 
     private void ForgetLevel()
     {
@@ -87,7 +88,8 @@ internal sealed partial class GameplayManager
         OpenSaved();
         CreateInitialConnections();
 
-        if (!TryShowNextRegionButton() && AllRegionsAreOpened() && RegionRecords.All(region => region.Completed)) Game.ShowCanCompleteLevel();
+        if (!TryShowNextRegionButton() && AllRegionsAreOpened() && RegionRecords.All(region => region.Completed))
+            Game.ShowCanCompleteLevel();
         SetInactiveCountriesOffset();
         TryShowNextCountryOpenButton();
     }

@@ -14,7 +14,8 @@ internal sealed partial class GameplayManager
     public List<MapProgression> GetMapProgressionWithFarm() => [.. Farms];
 
     /// <returns>-1 for a region that is in no section.</returns>
-    public int GetSectionIndexByRegionId(int regionId) => IndexOfGroup(_map?.RegionSections ?? [], static section => section.Regions, regionId);
+    public int GetSectionIndexByRegionId(int regionId) =>
+        IndexOfGroup(_map?.RegionSections ?? [], static section => section.Regions, regionId);
 
     public Vector3 GetCenterOfRegion(int regionId) => FindBorder(regionId)?.GetCenterPoint() ?? Vector3.Zero;
 
@@ -33,11 +34,13 @@ internal sealed partial class GameplayManager
 
     public bool BiomIsOpened(int regionId) => FarmIndexOf(regionId) is >= 0 and var farm && BiomIsOpenedByBiomIndex(farm);
 
-    public Material GetDisabledTileMaterial(int regionId) => DisabledTileMaterials[Math.Max(0, FarmIndexOf(regionId)) % DisabledTileMaterials.Count];
+    public Material GetDisabledTileMaterial(int regionId) =>
+        DisabledTileMaterials[Math.Max(0, FarmIndexOf(regionId)) % DisabledTileMaterials.Count];
 
     /// <summary>The buildings that work on what others send them.</summary>
     public List<EnvironmentBase> GetAllProducingBuisinesses() =>
-        _map?.Object.GetAllInChildren<EnvironmentBase>(includeInactive: true).FindAll(building => building.CanProduceOnlyWhenAnyConnection) ?? [];
+        _map?.Object.GetAllInChildren<EnvironmentBase>(includeInactive: true)
+            .FindAll(building => building.CanProduceOnlyWhenAnyConnection) ?? [];
 
     public List<EnvironmentBase> GetAllProducingBuisinessHubs() => GetAllProducingBuisinesses().FindAll(building => building.IsHub);
 

@@ -39,7 +39,8 @@ internal sealed partial class GameplayManager
         CanShowMetaCurrency() && Scenes.FindAll<RandomRewardOnTile>().Count(reward => reward.IsGem) < GetGemRewardOnOpenedTilesMaxCount();
 
     /// <returns>None when there is no such tile or a building stands on it.</returns>
-    public RandomRewardOnTile? CreateRewardOnOpenedTile(HexCoordinates coords, BigInteger rewardCost) => Place(RewardPrefab, coords, rewardCost);
+    public RandomRewardOnTile? CreateRewardOnOpenedTile(HexCoordinates coords, BigInteger rewardCost) =>
+        Place(RewardPrefab, coords, rewardCost);
 
     public RandomRewardOnTile? CreateGemRewardOnOpenedTile(HexCoordinates coords, BigInteger rewardCost) =>
         Place(GemRewardPrefab, coords, rewardCost);
@@ -56,7 +57,8 @@ internal sealed partial class GameplayManager
         foreach (var tile in nearest.Take(count)) CreateRewardOnOpenedTile(tile.HexCoords, amount);
     }
 
-    public int GetTapOnFrozenObjectReward() => HasBuyableTile() ? SafeMath.CeilToInt(FrozenTapRatio * GetTileCost()) : FrozenTapRewardWithoutPrice;
+    public int GetTapOnFrozenObjectReward() =>
+        HasBuyableTile() ? SafeMath.CeilToInt(FrozenTapRatio * GetTileCost()) : FrozenTapRewardWithoutPrice;
 
     private int GetCoinValue() => SafeMath.CeilToInt(RandomRewardRatio * GetTileCost());
 

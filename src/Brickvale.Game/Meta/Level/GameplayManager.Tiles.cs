@@ -10,11 +10,8 @@ internal sealed partial class GameplayManager
     /// <summary>The particles of <see cref="OnTileOpenFeedback"/>, which take the colours of the tile's biome.</summary>
     public required ParticleSystem OnTileOpenPs { get; init; }
 
-    /// <summary>A pause, and then the end of any unlock window that is up: shown over it, the next would replace its reward.</summary>
-    private static Wait UnlockWindowsTurn => Wait.Seconds(UnlockWindowDelay) with
-    {
-        Condition = static () => UIManager.Instance is { ResourceUnlockUi.IsShown: false, HubUnlockUi.IsShown: false },
-    };
+    /// <summary>The next one has to wait: shown over this one, it would replace its reward.</summary>
+    private static bool UnlockWindowIsUp => UIManager.Instance.ResourceUnlockUi.IsShown || UIManager.Instance.HubUnlockUi.IsShown;
 
     /// <summary>The unlock windows that are on their way. The region's reward waits for all of them.</summary>
     private int PendingUnlockWindows
@@ -82,7 +79,10 @@ internal sealed partial class GameplayManager
             yield return Wait.Seconds(WaveInterval);
         }
 
-        yield return UnlockWindowsTurn;
+        yield return Wait.Seconds(UnlockWindowDelay);
+
+        // The hub's window comes last, since the camera may set off for the next country when it closes.
+        while (PendingUnlockWindows > 1 || UnlockWindowIsUp) yield return Wait.NextFrame;
         var hub = hexTile.Content!;
         Game.ShowHubUnlockUi(hexTile.RegionId, hub.UIImage, hub.UIResourceImage, hub.UIName, reward, envLevel, producingSpeed);
         AnnounceUnlock(hub, envLevel);
@@ -91,7 +91,8 @@ internal sealed partial class GameplayManager
     private IEnumerator<Wait> ShowUnlockAfterTime(ITileContent building, int reward, int producingSpeed, int envLevel)
     {
         PendingUnlockWindows++;
-        yield return UnlockWindowsTurn;
+        yield return Wait.Seconds(UnlockWindowDelay);
+        while (UnlockWindowIsUp) yield return Wait.NextFrame;
         Game.ShowUnlockResourcesUi(building.UIImage, building.UIResourceImage, building.UIName, reward, envLevel, producingSpeed);
         AnnounceUnlock(building, envLevel);
     }

@@ -10,7 +10,7 @@ internal sealed partial class GameplayManager
     /// <summary>The one panel that all buildings share.</summary>
     public required EnvironmentUi EnvironmentUi { get; init; }
 
-    /// <summary>Set by whatever used the touch in progress, so that it does not also buy the tile beneath; the next touch clears it.</summary>
+    /// <summary>Set by whatever used this touch, so that it does not also buy the tile beneath; the next touch clears it.</summary>
     public bool DisableOpenTilesForThisTouch { get; set; }
 
     private static LayersManager Layers => LayersManager.Instance;
@@ -23,7 +23,8 @@ internal sealed partial class GameplayManager
         else if (touch.Phase == TouchPhase.Ended && !DisableOpenTilesForThisTouch) OnTouchEnded(touch);
     }
 
-    public Vector2 GetTouchPosition(TouchInfo touchInfo) => touchInfo.Phase == TouchPhase.Began ? touchInfo.StartPosition : touchInfo.Position;
+    public Vector2 GetTouchPosition(TouchInfo touchInfo) =>
+        touchInfo.Phase == TouchPhase.Began ? touchInfo.StartPosition : touchInfo.Position;
 
     public Ray GetCameraRayForTouch(TouchInfo touchInfo) => MainCamera.ScreenPointToRay(GetTouchPosition(touchInfo));
 
@@ -59,7 +60,8 @@ internal sealed partial class GameplayManager
         var tile = ObjectUnder(ray, Layers.TileMask)?.Get<HexTile>();
         if (HexTile.IsTap(touch) && !_touchCollectedReward)
         {
-            if (tile is null && ObjectUnder(ray, Layers.EnvironmentChoosingMask)?.GetInParents<EnvironmentBase>() is { } building && building.IsOpened())
+            var building = ObjectUnder(ray, Layers.EnvironmentChoosingMask)?.GetInParents<EnvironmentBase>();
+            if (tile is null && building is not null && building.IsOpened())
             {
                 EnvironmentUi.Show(building);
                 return;

@@ -35,7 +35,8 @@ internal sealed partial class GameplayManager
         if (OnProducingTileFeedback is not { } feedback || !IsNearView(pos)) return;
         if (feedback.FindStep<FloatingTextStep>() is { } text)
         {
-            long amount = GetProducingCostWithoutBoostRatio(content.EnvironmentId, envLevel, content.IsHub, !content.CanProduceOnlyWhenAnyConnection);
+            long amount = GetProducingCostWithoutBoostRatio(
+                content.EnvironmentId, envLevel, content.IsHub, !content.CanProduceOnlyWhenAnyConnection);
             text.Channel = doubleCostChance ? 2 : 1;
             text.Text = $"{(doubleCostChance ? amount * 2 : amount)}{(Player.IncomeBoostSeconds > 0 ? BoostSuffix : "")}";
         }

@@ -45,7 +45,10 @@ internal sealed class HexMapDisplay : MapBase
         }
 
         foreach (var tile in _tiles)
-            tile.SetNeighbours(NeighbourOrder.Select(side => _tilesDic.GetValueOrDefault(tile.HexCoords.GetNeighbour(side))).OfType<HexTile>());
+        {
+            var around = NeighbourOrder.Select(side => _tilesDic.GetValueOrDefault(tile.HexCoords.GetNeighbour(side)));
+            tile.SetNeighbours(around.OfType<HexTile>());
+        }
 
         _regions = Object.GetAllInChildren<Border>(includeInactive: true);
         _yacht = Object.GetInChildren<TravelYacht>();

@@ -30,7 +30,8 @@ internal sealed partial class HexTile
     public BigInteger GetProducingCostOfTile()
     {
         if (Content is not { } content || (content.CanProduceOnlyWhenAnyConnection && !Level.HasConnection(HexCoords))) return 0;
-        return Level.GetProducingCost(content.EnvironmentId, GetCostLevel(content), content.IsHub, !content.CanProduceOnlyWhenAnyConnection);
+        return Level.GetProducingCost(
+            content.EnvironmentId, GetCostLevel(content), content.IsHub, !content.CanProduceOnlyWhenAnyConnection);
     }
 
     /// <summary>What one round of deliveries from this tile pays.</summary>

@@ -52,8 +52,8 @@ internal static class TestIsle
 
     /// <param name="completed">Regions 1 to this one are complete in the save.</param>
     /// <param name="opened">A further region that is open but has no tile bought.</param>
-    public static GameRun Start(int completed = 0, int? opened = null, Action<PlayerData>? arrange = null) => new GameRun { OnLaunch = Install }.Play(
-        player =>
+    public static GameRun Start(int completed = 0, int? opened = null, Action<PlayerData>? arrange = null) =>
+        new GameRun { OnLaunch = Install }.Play(player =>
         {
             for (int region = 1; region <= completed; region++)
             {

@@ -11,7 +11,8 @@ public class IncomeTests
     [InlineData(999, 1000, 0, 0)]
     [InlineData(5, 0, 1000, 0)]
     [InlineData(1, 0, 0, 700)]
-    public void The_figure_per_second_is_what_the_player_really_earns(int upgrades, float speedBoost, float incomeBoost, int permanentIncome)
+    public void The_figure_per_second_is_what_the_player_really_earns(
+        int upgrades, float speedBoost, float incomeBoost, int permanentIncome)
     {
         const int Seconds = 200;
         using var game = TestIsle.Start(completed: 7, arrange: player =>
@@ -34,7 +35,10 @@ public class IncomeTests
     [Fact]
     public void Each_token_pays_the_price_of_the_building_that_receives_it()
     {
-        using var game = TestIsle.Start(arrange: player => player.GetTileData(1, HexCoordinates.FromOffsetCoordinates(1, 1)).ProducingLevel = 3);
+        using var game = TestIsle.Start();
+        Player.GetTileData(1, Field.HexCoords).ProducingLevel = 3;
+        game.Wait(4);
+        game.WaitUntil(() => Scenes.Find<InGameResourceView>() is null);
         int price = BalanceManager.Instance.GetEnvironmentProducingCost("windmill", 1);
         List<(float Time, BigInteger Amount)> payments = [];
 

@@ -13,7 +13,8 @@ public class InterstitialTests
     [InlineData(3, 5, LongAgo, true, false)]
     [InlineData(3, LongAgo, 5, true, false)]
     [InlineData(3, LongAgo, LongAgo, false, false)]
-    public void An_ad_needs_progress_a_long_gap_and_a_free_map(int completed, float sinceInterstitial, float sinceAnyAd, bool mapIsFree, bool shown)
+    public void An_ad_needs_progress_a_long_gap_and_a_free_map(
+        int completed, float sinceInterstitial, float sinceAnyAd, bool mapIsFree, bool shown)
     {
         using var game = TestIsle.Start(completed);
         (Player.LastInterstitialTime, Player.LastAdsTime) = (Time.Now - sinceInterstitial, Time.Now - sinceAnyAd);

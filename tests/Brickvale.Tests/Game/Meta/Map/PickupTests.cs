@@ -52,7 +52,8 @@ public class PickupTests
 
         Assert.Equal(expected, CoinsOnMap.Count);
         Assert.All(CoinsOnMap, coin => Assert.True(
-            Map.Tiles.MinBy(tile => Vector3.Distance(tile.Position, coin.Position)) is { TileStatus: HexTileStatus.Opened, Content: null }));
+            Map.Tiles.MinBy(tile => Vector3.Distance(tile.Position, coin.Position))
+                is { TileStatus: HexTileStatus.Opened, Content: null }));
     }
 
     [Fact]
