@@ -32,6 +32,7 @@ internal static class MainScene
             TimeBetweenShowingCurrencyOffers = 75,
         });
 
+        managers.AddOnChild(new PerksManager { Perks = PerkCatalog.All });
         MapManagers.Build(managers, ui);
         Traffic.BuildManagers(managers);
 

@@ -16,10 +16,10 @@ internal static class Windows
             LoadingView = ShellLayouts.Loading(ui.Top),
 
             // The map
-            MetaUpgradesUi = ui.Pending<MetaUpgradesUi>(),
-            BoostsUi = ui.Pending<BoostsUi>(),
-            PerksUi = ui.Pending<PerksUi>(),
-            BottomMenuBarUi = ui.Pending<BottomMenuBarUi>(),
+            MetaUpgradesUi = GrowthLayouts.Upgrades(ui.Hud),
+            BoostsUi = GrowthLayouts.Boosts(ui.Hud),
+            PerksUi = PerksLayout.Build(ui.Sheets),
+            BottomMenuBarUi = MenuBarLayout.Build(ui.Menu),
 
             // Rewards and offers
             MapProgressionWithFarmsUi = RewardHudLayouts.Progression(ui),

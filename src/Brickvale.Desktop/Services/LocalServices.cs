@@ -7,6 +7,7 @@ internal static class LocalServices
     {
         var settings = Settings.Load(options.DataFolder);
         Platform.Provide<IDevice>(new LocalDevice(options.DataFolder, options.LanguageCode, settings.Online));
+        Platform.Provide<IHaptics>(new NoHaptics());
         Platform.Provide<IPreferences>(new JsonPreferences(options.DataFolder));
         Platform.Provide(settings.Keys);
         Platform.Provide<IAdNetwork>(new LocalAds());

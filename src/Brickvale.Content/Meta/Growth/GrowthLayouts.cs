@@ -1,0 +1,100 @@
+namespace Brickvale.Content;
+
+/// <summary>The map's upgrade panel and its boosts.</summary>
+internal static class GrowthLayouts
+{
+    public static MetaUpgradesUi Upgrades(RectObject layer)
+    {
+        var root = layer.AddWindow("MetaUpgrades", Place.Bottom(0, 320, 1080, 240));
+        var panel = root.AddGroup("Cards", Place.Fill());
+        MetaUpgradeCard[] cards =
+        [
+            UpgradeCard(panel.Rect, -344, MetaUpgradeType.Speed, Icons.Bolt, "UI.Upgrades.SpeedTitle"),
+            UpgradeCard(panel.Rect, 0, MetaUpgradeType.Income, Icons.Coin, "UI.Upgrades.IncomeTitle"),
+            UpgradeCard(panel.Rect, 344, MetaUpgradeType.OfflineEarning, Icons.Moon, "UI.Upgrades.OfflineTitle"),
+        ];
+        var window = root.Add(new MetaUpgradesUi
+        {
+            Cards = cards,
+            MainCanavasGroup = panel,
+            OnBuyFeedback = root.AddConfetti(Place.Center(0, 0, 0, 0), Sounds.Upgrade, count: 14, reach: 260),
+            HasPerkToBuy = PerkShortcut(panel.Rect),
+        });
+        foreach (var card in cards) card.Button.Clicked += () => window.OnUpgradeButton(card);
+        return window;
+    }
+
+    public static BoostsUi Boosts(RectObject layer)
+    {
+        var root = layer.AddWindow("Boosts", Place.TopLeft(105, 480, 160, 400));
+        var window = root.Add(new BoostsUi
+        {
+            Speed = Boost(root, "Speed", 100, Icons.Bolt, "x2"),
+            Income = Boost(root, "Income", -100, Icons.CoinPile, "x3"),
+            AudioClipOnAdd = Sounds.Boost,
+        });
+        window.Speed.Button.Clicked += window.AddSpeedBoost;
+        window.Income.Button.Clicked += window.AddIncomeBoost;
+        return window;
+    }
+
+    private static MetaUpgradeCard UpgradeCard(RectObject parent, float x, MetaUpgradeType type, Sprite icon, string title)
+    {
+        var card = parent.AddPanel(Place.Center(x, 0, 320, 240));
+        card.AddImage(icon, Place.TopLeft(56, 62, 84, 84));
+        card.AddTerm(title, Place.TopRight(112, 38, 200, 50), TextStyle.OnPaper(40));
+
+        var button = card.AddPlainButton($"{type}", Place.Bottom(0, 72, 276, 90), Plates.GreenButton);
+        var free = button.Rect.AddRect("Free", Place.Fill(0, 0, 0, Plates.Lip));
+        free.AddImage(Icons.Ad, Place.Left(52, 0, 58, 58));
+        free.AddTerm("UI.Upgrades.Free", Place.Fill(88, 0, 18, 0), TextStyle.Outlined(42));
+        return new()
+        {
+            Type = type,
+            PrecentValueText = card.AddText("", Place.TopRight(112, 86, 208, 48), TextStyle.OnPaper(40)),
+            CostText = button.Rect.AddText("", Place.Fill(16, 0, 16, Plates.Lip), TextStyle.Outlined(44)),
+            FreeCostText = free,
+            SkipitsIcon = button.Rect.AddImage(Icons.Ticket, Place.Center(0, Plates.Lip / 2, 84, 84)).Rect,
+            Button = button,
+            ButtonImage = button.Face,
+            PaidLook = (Plates.GreenButton, Palette.DeepGreen),
+            FreeLook = (Plates.VioletButton, 0x8446D6),
+            DisabledLook = (Plates.GreyButton, Palette.Faded),
+        };
+    }
+
+    /// <summary>A gem that leads to the perks. It is its own dot: it is there only while a level can be bought.</summary>
+    private static RectObject PerkShortcut(RectObject panel)
+    {
+        var root = panel.AddWindow("PerkShortcut", Place.TopRight(100, -90, 124, 128));
+        root.Get<UIView>()!.Show(instantly: true);
+        var dot = root.AddRect("Dot", Place.Fill()).Pulsing();
+        var button = dot.AddButton("Perks", Place.Fill(), Plates.BlueButton).WithIcon(Icons.Gem);
+        button.Rect.AddImage(Icons.Exclamation, Place.TopRight(6, 6, 56, 56));
+        button.Clicked += root.Add(new PerksUiButton { HasPerkToBuy = dot }).OnShowPerksButton;
+        return dot;
+    }
+
+    private static BoostSlot Boost(RectObject parent, string name, float y, Sprite icon, string multiplier)
+    {
+        var place = Place.Center(0, y, 150, 170);
+        var button = parent.AddButton(name, place, Plates.VioletButton);
+        var timer = parent.AddImage(Plates.Shade, place).Rect;
+        foreach (var face in (RectObject[])[button.Rect, timer])
+        {
+            face.AddImage(icon, Place.Top(-14, 56, 92, 92));
+            face.AddText(multiplier, Place.Top(38, 74, 70, 50), TextStyle.Outlined(40, Palette.Gold));
+        }
+
+        var caption = button.Rect.AddRow(Place.Bottom(0, 42, 140, 44), spacing: 0);
+        return new()
+        {
+            TimerPanel = timer,
+            TimerText = timer.AddText("", Place.Bottom(0, 34, 140, 48), TextStyle.Outlined(38, Palette.Mint)),
+            Button = button,
+            AdIcon = caption.AddImage(Icons.Ad, Place.Center(0, 0, 44, 44)).Rect,
+            SkipitsIcon = caption.AddImage(Icons.Ticket, Place.Center(0, 0, 44, 44)).Rect,
+            AdCaption = caption.AddText("", Place.Center(0, 0, 92, 44), TextStyle.Outlined(32)),
+        };
+    }
+}
