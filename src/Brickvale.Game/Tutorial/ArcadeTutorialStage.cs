@@ -22,7 +22,7 @@ internal abstract class ArcadeTutorialStage : TutorialEvent
 
     protected static bool HasUpgraded => Player.IdleArcadeUpgradeDatas.Exists(upgrade => upgrade.Level > 1);
 
-    public override bool CanShow() => Mode == GameMode.IdleArcade && Keys() >= ArcadeKeys;
+    public override bool CanShow() => Mode == GameMode.IdleArcade && ArcadeIsOpen;
 
     public override void Show()
     {

@@ -11,7 +11,7 @@ internal sealed class EnterIdleArcadeMode : TutorialEvent
 
     public override bool CanShow() =>
         Mode == (NeedEnterBackToIdle ? GameMode.IdleArcade : GameMode.Idle)
-        && Keys() >= ArcadeKeys
+        && ArcadeIsOpen
         && !UIManager.Instance.CompleteRegionRewardUi.IsShown
         && !UIManager.Instance.OfflineEarningOfferUi.IsShown
         && !GameManager.Instance.NeedToShowCompleteRegionRewardUi;

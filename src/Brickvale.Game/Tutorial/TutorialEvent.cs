@@ -6,9 +6,6 @@ namespace Brickvale.Game;
 /// </summary>
 internal class TutorialEvent : Component
 {
-    /// <summary>The keys with which the arcade opens.</summary>
-    protected const int ArcadeKeys = 4;
-
     private const float CameraSetback = 7;
 
     /// <summary>What the camera is to show. It is looked up when needed, since levels come and go while stages stay.</summary>
@@ -19,6 +16,8 @@ internal class TutorialEvent : Component
     protected static PlayerData Player => PlayerData.Instance;
 
     protected static GameMode Mode => GameManager.Instance.CurrentGameMode;
+
+    protected static bool ArcadeIsOpen => Player.GetCompletedRegionsCount() >= BottomMenuBarUi.ArcadeKeys;
 
     public virtual bool CanShow() => true;
 
@@ -40,8 +39,6 @@ internal class TutorialEvent : Component
         this.KillTweens();
         Object.SetActive(false);
     }
-
-    protected static int Keys() => Player.RegionDatas.Count(region => region.Completed);
 
     protected static void StartPulsing(SceneObject finger)
     {

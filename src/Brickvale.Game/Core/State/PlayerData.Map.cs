@@ -23,11 +23,15 @@ internal sealed partial class PlayerData
     public bool CompleteRegion(int levelId, int regionId) => SetOnce(ref GetRegionData(levelId, regionId).Completed);
 
     /// <summary>The keys that the player has earned, on all levels together.</summary>
-    public int GetCompletedRegionsCount()
+    public int GetCompletedRegionsCount() => CountRegions(static region => region.Completed);
+
+    public int GetUnlockedRegionsCount() => CountRegions(static region => region.Unlocked);
+
+    public int CountRegions(Func<RegionData, bool> counts)
     {
         int count = 0;
         foreach (var region in RegionDatas)
-            if (region.Completed) count++;
+            if (counts(region)) count++;
         return count;
     }
 

@@ -36,7 +36,7 @@ internal sealed partial class GameManager
 
     public bool HasActiveEvent(out LandBuilderEvent? e)
     {
-        e = Player.RegionDatas.Count(region => region.Unlocked) <= RegionsBeforeEvents
+        e = Player.GetUnlockedRegionsCount() <= RegionsBeforeEvents
             ? null
             : LandBuilderScheduler.Events.FirstOrDefault(weekly => weekly.IsOpen());
         return e is not null;

@@ -56,7 +56,7 @@ internal sealed class PerksManager : Singleton<PerksManager>
 
     public int GetKeysToUnlockPerk(int perkId) => BalanceManager.Instance.GetKeysToUnlockPerk(perkId);
 
-    public bool IsPerkUnlocked(int perkId) => Player.CompletedRegionsCount >= GetKeysToUnlockPerk(perkId);
+    public bool IsPerkUnlocked(int perkId) => Player.GetCompletedRegionsCount() >= GetKeysToUnlockPerk(perkId);
 
     public bool CanGainLevel(PerkInfo info) => IsPerkUnlocked(info.Perk.PerkId) && info.Level < info.Perk.GetMaxLevel();
 

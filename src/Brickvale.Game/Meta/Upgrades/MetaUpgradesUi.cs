@@ -39,7 +39,7 @@ internal sealed class MetaUpgradesUi : UIViewWrapper
 
     public void UpdateInfo()
     {
-        bool available = PlayerData.Instance.UnlockedRegionsCount >= OpenRegionsToShow;
+        bool available = PlayerData.Instance.GetUnlockedRegionsCount() >= OpenRegionsToShow;
         if (available != MainCanavasGroup.Interactable)
         {
             MainCanavasGroup.Interactable = MainCanavasGroup.BlocksRaycasts = available;

@@ -16,7 +16,7 @@ internal static class AppMetricaEvents
 
     private static PlayerData Player => PlayerData.Instance;
 
-    private static int OpenRegionsCount => Player.RegionDatas.Count(region => region.Unlocked);
+    private static int OpenRegionsCount => Player.GetUnlockedRegionsCount();
 
     /// <summary>Runs once when the application loads, before the first scene.</summary>
     public static void Activate() => Analytics.Activate(

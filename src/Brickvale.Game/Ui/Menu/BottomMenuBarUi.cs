@@ -19,7 +19,7 @@ internal sealed class BottomMenuBarUi : UIViewWrapper
 
     private static bool PerksOpen => UIManager.Instance.PerksUi.IsShown;
 
-    private static bool ArcadeLocked => PlayerData.Instance.CompletedRegionsCount < ArcadeKeys;
+    private static bool ArcadeLocked => PlayerData.Instance.GetCompletedRegionsCount() < ArcadeKeys;
 
     private bool MapLocked => Game.CurrentGameMode == GameMode.IdleArcade && PlayerData.Instance.TutorialStage < TutorialStageToEnableIdleMode;
 
