@@ -38,6 +38,8 @@ internal static class MainScene
 
         ArcadeManagers.Build(managers, cameras);
 
+        managers.AddOnChild(TutorialStages.Build(managers, ui.Tutorial));
+
         // Last, so that everything it starts is there.
         root.AddOnChild(new Bootstrapper());
     }

@@ -6,8 +6,8 @@ internal sealed class UiLayers
     public UiLayers(SceneObject root)
     {
         var canvas = root.AddScreenCanvas("MainCanvas").Add(new MainCanvas()).Rect;
-        (Hud, Sheets, Menu, Dialogs) = (Layer(nameof(Hud)), Layer(nameof(Sheets)), Layer(nameof(Menu)), Layer(nameof(Dialogs)));
-        (Currencies, Effects, Tutorial, Top) = (Layer(nameof(Currencies)), Layer(nameof(Effects)), Layer(nameof(Tutorial)), Layer(nameof(Top)));
+        (Hud, Sheets, Menu, Tutorial) = (Layer(nameof(Hud)), Layer(nameof(Sheets)), Layer(nameof(Menu)), Layer(nameof(Tutorial)));
+        (Dialogs, Currencies, Effects, Top) = (Layer(nameof(Dialogs)), Layer(nameof(Currencies)), Layer(nameof(Effects)), Layer(nameof(Top)));
 
         RectObject Layer(string name) => canvas.AddRect(name, Place.Fill());
     }
@@ -20,6 +20,9 @@ internal sealed class UiLayers
 
     public RectObject Menu { get; }
 
+    /// <summary>Under the dialogs, so that the tutorial's overlay never blocks one.</summary>
+    public RectObject Tutorial { get; }
+
     public RectObject Dialogs { get; }
 
     /// <summary>Stays bright above a dialog, since coins fly there.</summary>
@@ -27,8 +30,6 @@ internal sealed class UiLayers
 
     /// <summary>Flying icons and floating messages.</summary>
     public RectObject Effects { get; }
-
-    public RectObject Tutorial { get; }
 
     /// <summary>What covers everything: loading, the lost connection, the exit prompt.</summary>
     public RectObject Top { get; }

@@ -18,7 +18,7 @@ internal sealed partial class GameplayManager
     /// <summary>The least game time between an ad of any kind and an interstitial.</summary>
     public required float TimeSinceLastAds { get; init; }
 
-    private static int CompletedRegions => CountRegions(static region => region.Completed);
+    private static int CompletedRegions => PlayerData.Instance.GetCompletedRegionsCount();
 
     public void TryShowInterstitialAds()
     {

@@ -60,7 +60,7 @@ internal sealed partial class GameplayManager
 
     /// <summary>Regions of other levels count too, so that prices go on rising from level to level.</summary>
     public BigInteger GetEnvironmentUpgradeCost(int region, int environmentLevel) => BalanceManager.Instance.GetEnvironmentUpgradeCost(
-        region + CountRegions(record => record.Unlocked && record.LevelId != LevelId), environmentLevel);
+        region + PlayerData.Instance.CountRegions(record => record.Unlocked && record.LevelId != LevelId), environmentLevel);
 
     public int GetNextPerkCost() => PerksManager.Instance.GetNextPerkCost();
 

@@ -74,15 +74,6 @@ internal sealed partial class GameplayManager
             .OnComplete(() => Delay.Call(FinalePause, () => UIManager.Instance.CompleteLevelUi.ShowView()));
     }
 
-    /// <summary>Counts region records over all levels.</summary>
-    private static int CountRegions(Predicate<PlayerData.RegionData> test)
-    {
-        int count = 0;
-        foreach (var region in Player.RegionDatas)
-            if (test(region)) count++;
-        return count;
-    }
-
     private bool AllRegionsAreOpened() => Map.Regions.All(border => IsRegionOpened(border.RegionId));
 
     private void CompleteRegion(int regionId, HexTile lastTile)

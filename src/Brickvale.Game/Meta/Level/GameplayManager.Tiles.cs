@@ -21,7 +21,7 @@ internal sealed partial class GameplayManager
     }
 
     /// <summary>Every tile costs the same, whatever its region; the price rises with each region unlocked on any level.</summary>
-    public int GetTileCost(int regionId = 0) => BalanceManager.Instance.GetRegionTileCost(CountRegions(static region => region.Unlocked));
+    public int GetTileCost(int regionId = 0) => BalanceManager.Instance.GetRegionTileCost(PlayerData.Instance.GetUnlockedRegionsCount());
 
     public bool IsTileOpened(HexCoordinates coords) => _openedTiles.Contains(coords);
 

@@ -1,0 +1,153 @@
+using static Brickvale.Game.TutorialTargets;
+
+namespace Brickvale.Content;
+
+/// <summary>The tutorial's ten stages. Other rules gate on their numbers, so the order matters.</summary>
+internal static class TutorialStages
+{
+    private const float MarkerRest = 2.2f, MarkerTop = 3.6f;
+
+    private static readonly Mesh Marker = new Shape()
+        .Lathe(default, 8, Paint.Glow(Paint.Gold), (0, 0), (1.1f, 1.4f))
+        .Cylinder(new(0, 1.4f, 0), .5f, 1.2f, Paint.Gold);
+
+    private static readonly Mesh Arrow = new Shape()
+        .Prism(new(0, .5f, 4.6f), .25f, Paint.Glow(Paint.Gold), new(-1, 0), new(1, 0), new(0, 1.4f))
+        .Block(new(0, .5f, 4.1f), new(.8f, .25f, 1), Paint.Glow(Paint.Gold));
+
+    private static UIManager Ui => UIManager.Instance;
+
+    public static TutorialManager Build(SceneObject world, RectObject layer)
+    {
+        var toArcade = Spotlight(layer, () => Ui.BottomMenuBarUi.ArcadeTab.Button);
+        var toMap = Spotlight(layer, () => Ui.BottomMenuBarUi.MapTab.Button);
+        var toUpgrade = Spotlight(layer, VehicleUpgradeToBuy);
+        var arrow = ArrowAtVehicle(world);
+
+        // A restart always lands on the map, wherever the tutorial stood.
+        Guide(layer, "EnterArcade", () => OnMap() && TutorialManager.Instance.CurrentStage is ArcadeTutorialStage, () => Over(toArcade.Target()));
+
+        return new()
+        {
+            Tutorials =
+            [
+                MapStage("BuyTile", TileToBuy).Root.Add(new TutorialEvent { CameraTarget = TileToBuy }),
+                MapStage("OpenRegion", RegionToOpen).Root.Add(new RegionOpenTutorialEvent { CameraTarget = RegionToOpen }),
+                SwitchMode("EnterArcade", toArcade, back: false),
+                ArcadeStage("Gather").Root.Add(new GatheringTutorialStage
+                {
+                    ArrowHarvester = arrow,
+                    ResourcePoint = MarkerAt(ArcadePlan.WoodField.Centre),
+                    MaxYForArrow = MarkerTop,
+                }),
+                ArcadeStage("FillOrder").Root.Add(new PutResourcesInOrderPlaceTutorialStage
+                {
+                    ArrowHarvester = arrow,
+                    ResourcePoint = MarkerAt(ArcadePlan.Bays[0] + ArcadePlan.BayToPad),
+                    MaxYForArrow = MarkerTop,
+                }),
+                ArcadeStage("CollectMoney").Root.Add(new CollectMoneyTutorialStage
+                {
+                    ArrowHarvester = arrow,
+                    ResourcePoint = MarkerAt(ArcadePlan.MoneyPile),
+                    MaxYForArrow = MarkerTop,
+                }),
+                UpgradeVehicle(),
+                SwitchMode("ReturnToMap", toMap, back: true),
+                UpgradeBuilding(),
+                MapStage("Yacht", Yacht).Root.Add(new YachtTutorialEvent { CameraTarget = Yacht }),
+            ],
+        };
+
+        (RectObject Root, RectObject Finger) MapStage(string name, Func<Vector3?> target)
+        {
+            var guide = Guide(layer, name, () => OnMap() && GameManager.Instance.UpdatePlayerInput, () => OnScreen(target()));
+            guide.Finger.Pulsing(.1f, 1);
+            return guide;
+        }
+
+        (RectObject Root, RectObject Finger) ArcadeStage(string name, Func<Vector2?>? aim = null) =>
+            Guide(layer, name, () => GameManager.Instance.CurrentGameMode == GameMode.IdleArcade, aim ?? (() => null));
+
+        EnterIdleArcadeMode SwitchMode(string name, TutorialFade fade, bool back)
+        {
+            var (root, finger) = Guide(layer, name, () => true, () => Over(fade.Target()));
+            return root.Add(new EnterIdleArcadeMode { NeedEnterBackToIdle = back, Finger = finger, TutorialFade = fade });
+        }
+
+        UpgradeVehicleTutorialEvent UpgradeVehicle()
+        {
+            var (root, finger) = ArcadeStage("UpgradeVehicle", () => Over(VehicleUpgradeToBuy()));
+            return root.Add(new UpgradeVehicleTutorialEvent
+            {
+                ArrowHarvester = arrow,
+                ResourcePoint = MarkerAt(ArcadePlan.UpgradePad),
+                MaxYForArrow = MarkerTop,
+                Finger = finger,
+                TutorialUiFade = toUpgrade,
+            });
+        }
+
+        UpgradeEnvironmentTutorial UpgradeBuilding()
+        {
+            var (root, finger) = Guide(layer, "UpgradeBuilding", () => OnMap() && GameManager.Instance.UpdatePlayerInput, NextPressToUpgradeBuilding);
+            var ring = ((RectObject)finger.Parent!).AddImage(Icons.Ring, Place.Center(0, 0, 190, 190), Palette.Gold).Rect.Pulsing();
+            finger.MoveToFront();
+            return root.Add(new UpgradeEnvironmentTutorial { CameraTarget = BuildingToUpgrade, UiFinger = finger, ArrowEnvironment = ring });
+        }
+
+        SceneObject MarkerAt(Vector3 planned)
+        {
+            var marker = world.AddMesh(Marker, Worlds.Arcade + planned + Vector3.UnitY * MarkerRest).Object;
+            marker.SetActive(false);
+            return marker;
+        }
+    }
+
+    private static bool OnMap() => GameManager.Instance.CurrentGameMode == GameMode.Idle;
+
+    private static Vector2? Over(Button? button) => button is { CanBePressed: true } ? button.Rect.ToScreen() : null;
+
+    private static (RectObject Root, RectObject Finger) Guide(RectObject layer, string name, Func<bool> applies, Func<Vector2?> aim)
+    {
+        var root = layer.AddRect(name, Place.Fill());
+        var content = root.AddRect("Content", Place.Fill());
+        var card = content.AddImage(Plates.Panel, Place.Top(0, 370, 640, 150)).Rect.Pulsing(.012f, 1.6f);
+        card.AddTerm($"Tutorial.{name}", Place.Fill(24, 8, 24, Plates.Lip + 8), TextStyle.OnPaper(44).Wrapped);
+
+        // The hand hangs from its tip, a little off the target so that a price stays readable.
+        var pointer = content.AddRect("Pointer", Place.Center(0, 0, 0, 0));
+        var finger = pointer.AddRect("Finger", Place.Center(40, -6, 0, 0));
+        finger.LocalEulerAngles = new(0, 0, 50);
+        finger.AddImage(Icons.Hand, Place.Center(24, -70, 160, 160));
+        root.Add(new TutorialGuide { Content = content, Pointer = pointer, Applies = applies, Aim = aim });
+        return (root, finger);
+    }
+
+    private static TutorialFade Spotlight(RectObject layer, Func<Button?> target)
+    {
+        const float Far = 5000;
+        var root = layer.AddGroup("Spotlight", Place.Fill()).Rect;
+        var hole = root.AddRect("Hole", Place.Center(0, 0, 0, 0));
+        foreach (var side in (Place[])
+        [
+            new(new(0, 1), new(1, 1), new(0, Far / 2), new(2 * Far, Far)),
+            new(new(0, 0), new(1, 0), new(0, -Far / 2), new(2 * Far, Far)),
+            new(new(0, 0), new(0, 1), new(-Far / 2, 0), new(Far, 0)),
+            new(new(1, 0), new(1, 1), new(Far / 2, 0), new(Far, 0)),
+        ])
+        {
+            hole.AddImage(null, side, Color.Hex(0x14152E, .6f)).BlocksTouches = true;
+        }
+        return root.Add(new TutorialFade { Hole = hole, Target = target });
+    }
+
+    private static SceneObject ArrowAtVehicle(SceneObject world)
+    {
+        var anchor = world.AddChild("TutorialArrow");
+        anchor.Add(new Animator { Pose = _ => anchor.Position = IdleArcadeManager.Instance.CharacterVehicle.Position });
+        var arrow = anchor.AddMesh(Arrow).Object;
+        arrow.SetActive(false);
+        return arrow;
+    }
+}

@@ -1,0 +1,29 @@
+namespace Brickvale.Game;
+
+/// <summary>What a stage shows on the screen: one line of text, and a finger that stays on the thing to press.</summary>
+internal sealed class TutorialGuide : CanvasComponent
+{
+    /// <summary>A finger whose target is out of view waits this far inside the edge, which tells the way.</summary>
+    private const float EdgeMargin = 90;
+
+    /// <summary>Holds the text and the finger; it is off while the advice does not apply.</summary>
+    public required SceneObject Content { get; init; }
+
+    /// <summary>Its origin is the fingertip.</summary>
+    public required SceneObject Pointer { get; init; }
+
+    public required Func<bool> Applies { get; init; }
+
+    /// <summary>The screen position to point at, if there is one now.</summary>
+    public required Func<Vector2?> Aim { get; init; }
+
+    protected override void OnEnabled() => LateUpdate();
+
+    protected override void LateUpdate()
+    {
+        Content.SetActive(Applies() && !UIManager.Instance.PerksUi.IsShown);
+        var aim = Content.IsActive ? Aim() : null;
+        Pointer.SetActive(aim is not null);
+        if (aim is { } position) Pointer.Position = new(Vector2.Clamp(position, new(EdgeMargin), Screen.Size - new Vector2(EdgeMargin)), 0);
+    }
+}

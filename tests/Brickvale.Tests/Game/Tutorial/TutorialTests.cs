@@ -1,0 +1,98 @@
+using static Brickvale.Harness.GameRun;
+
+namespace Brickvale.Tests;
+
+public class TutorialTests
+{
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Following_the_pointers_leads_through_every_stage_even_when_quitting_at_each(bool quitting)
+    {
+        using var game = Start(player => player.TutorialStage = 1);
+
+        while (Player.TutorialStage < 10)
+        {
+            game.EarnNextTutorialStage();
+            int stage = Player.TutorialStage;
+            if (quitting) game.Restart();
+            if (Player.TutorialStage == stage) game.FollowTutorialStage();
+        }
+
+        Assert.Equal(Enumerable.Range(1, 9).Select(stage => $"stage_{stage}"), game.AnalyticsEvents("tutorial").Select(report => $"{report["step"]}"));
+        Assert.Equal(1, Player.CompletedOrdersCount);
+    }
+
+    [Fact]
+    public void Steps_done_early_are_skipped_instead_of_waited_for()
+    {
+        using var game = Start(player =>
+        {
+            SaveProgress(1, 4);
+            (player.TutorialStage, player.CompletedOrdersCount) = (2, 1);
+            player.ArcadeUpgrade("player", "store");
+        });
+
+        GameManager.Instance.ToggleGameMode(GameMode.IdleArcade);
+        game.WaitUntil(() => Player.TutorialStage == 8);
+        game.FollowTutorialStage();
+
+        Assert.Equal(GameMode.Idle, GameManager.Instance.CurrentGameMode);
+    }
+
+    [Fact]
+    public void The_overlay_lets_only_its_button_through_and_steps_aside_when_that_is_gone()
+    {
+        using var game = Start(player =>
+        {
+            SaveProgress(1, 4);
+            (player.TutorialStage, player.IdleArcadeMoney) = (7, 8);
+        });
+        game.DismissRewardWindows();
+        game.SwitchToArcade();
+        var sheet = game.OpenVehicleUpgrades();
+        game.Wait(.5f);
+        Assert.True(CanPress(TutorialTargets.VehicleUpgradeToBuy()!));
+        Assert.False(CanPress(Ui.BottomMenuBarUi.PerksTab.Button));
+
+        sheet.CloseView();
+        game.Wait(.5f);
+
+        Assert.Equal(7, Player.TutorialStage);
+        Assert.True(CanPress(Ui.BottomMenuBarUi.PerksTab.Button));
+    }
+
+    [Fact]
+    public void No_tile_can_be_bought_until_a_building_is_upgraded()
+    {
+        using var game = Start(player =>
+        {
+            SaveProgress(1, 2);
+            player.UnlockRegion(1, 3);
+            (player.TutorialStage, player.Money) = (9, 1_000_000);
+        });
+        game.Wait(3);
+        Assert.False(game.TryBuy(BuyableTiles[0]));
+
+        game.Upgrade(OpenedBuildings.First(building => building.CanUpgrade()));
+
+        Assert.Equal(10, Player.TutorialStage);
+        Assert.True(game.TryBuy(BuyableTiles[0]));
+    }
+
+    [Fact]
+    public void The_yacht_of_a_level_that_loads_complete_ends_the_tutorial()
+    {
+        using var game = Start(player =>
+        {
+            SaveProgress(1, 40);
+            player.TutorialStage = 10;
+        });
+        game.Wait(6);
+
+        game.FollowTutorialStage();
+
+        Assert.True(Tutorial.IsTutorialCompleted());
+        game.WaitUntil(() => Ui.CompleteLevelUi.IsShown);
+    }
+}
