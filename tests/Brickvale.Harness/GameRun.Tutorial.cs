@@ -16,7 +16,8 @@ internal sealed partial class GameRun
         {
             if (attempt == 200) throw new TimeoutException($"Stuck at tutorial stage {stage}.");
             DismissRewardWindows();
-            if (GameManager.Instance.CurrentGameMode == GameMode.IdleArcade) DismissArcadeDialogs();
+            bool spotlit = FingerPosition is { } target && PointerRouter.ButtonAt(target) is not null;
+            if (GameManager.Instance.CurrentGameMode == GameMode.IdleArcade && !spotlit) DismissArcadeDialogs();
 
             if (FingerPosition is { } finger) Tap(finger);
             else if (Tutorial.CurrentStage is ArcadeTutorialStage { Shown: true } drive) FollowMarker(drive);

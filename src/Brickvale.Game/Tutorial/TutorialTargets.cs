@@ -21,7 +21,7 @@ internal static class TutorialTargets
         ? panel.UpgradeButton.Rect.ToScreen()
         : OnScreen(BuildingToUpgrade());
 
-    public static Vector3? Yacht() => Gameplay.CurrentMap?.Yacht?.Position;
+    public static Vector3? Yacht() => Gameplay.CurrentMap?.Yacht?.Ui.Position;
 
     public static Button? VehicleUpgradeToBuy()
     {
