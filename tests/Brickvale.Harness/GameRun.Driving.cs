@@ -129,7 +129,8 @@ internal sealed partial class GameRun
         var route = new Navigator(goal).RouteFrom(Vehicle.Position.Flat());
         for (float driven = 0; until?.Invoke() != true; driven += FrameTime)
         {
-            if (driven > 40) throw new TimeoutException($"Stuck at {Vehicle.Position - Worlds.Arcade} on the way to {goal - Worlds.Arcade}.");
+            if (driven > 40)
+                throw new TimeoutException($"Stuck at {Vehicle.Position - Worlds.Arcade} on the way to {goal - Worlds.Arcade}.");
             if (!CanSteer)
             {
                 Park();

@@ -58,7 +58,8 @@ internal sealed class Navigator
     private bool IsClear(Vector3 from, Vector3 to)
     {
         int steps = 1 + (int)(2 * Vector3.Distance(from, to));
-        return Enumerable.Range(1, steps).Select(step => Vector3.Lerp(from, to, (float)step / steps)).All(at => IsFree(at) && !IsInField(at));
+        return Enumerable.Range(1, steps).Select(step => Vector3.Lerp(from, to, (float)step / steps))
+            .All(at => IsFree(at) && !IsInField(at));
     }
 
     private bool IsInField(Vector3 point) => Array.Exists(_fieldsToSpare, field => field.Contains(point - Worlds.Arcade, FieldMargin));

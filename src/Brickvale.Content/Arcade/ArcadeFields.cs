@@ -6,49 +6,52 @@ internal static class ArcadeFields
     private const int Columns = 6, Rows = 5;
     private const float Margin = 1.3f, LeanSpeed = 3;
 
-    public static IReadOnlyList<SourceOfRes> Wood(SceneObject parent) => Plant(parent, "Wood", ArcadePlan.WoodField, jitter: .4f, spot => new TreeSourceOfRes
-    {
-        ToolType = VehicleToolType.Saw,
-        ResourcePrefab = ArcadeItems.Wood,
-        MinMaxScaleForTrunk = (.72f, 1),
-        BenchSpeed = LeanSpeed,
-        ShownObject = spot.AddPlant(FieldModels.Tree),
-        RemainsObject = spot.AddPlant(FieldModels.Stump),
-        OnGatheringFeedback = spot.AddWork(Sounds.Saw, Paint.Timber, Paint.Wood),
-        OnDestroyFeedback = spot.AddBurst(Sounds.TreeFall, Paint.Needle, Paint.Lime),
-    });
-
-    public static IReadOnlyList<SourceOfRes> Berries(SceneObject parent) => Plant(parent, "Berries", ArcadePlan.BerriesField, jitter: .12f, spot =>
-    {
-        var bush = spot.AddPlant(FieldModels.BerryBush);
-        return new BerriesSourceOfRes
+    public static IReadOnlyList<SourceOfRes> Wood(SceneObject parent) =>
+        Plant(parent, "Wood", ArcadePlan.WoodField, jitter: .4f, spot => new TreeSourceOfRes
         {
-            ToolType = VehicleToolType.BerriesPlot,
-            ResourcePrefab = ArcadeItems.Berries,
+            ToolType = VehicleToolType.Saw,
+            ResourcePrefab = ArcadeItems.Wood,
+            MinMaxScaleForTrunk = (.72f, 1),
             BenchSpeed = LeanSpeed,
-            ShownObject = bush,
-            RemainsObject = spot.AddPlant(FieldModels.BareBush),
-            OnGatheringFeedback = spot.AddWork(Sounds.Rustle, FieldModels.Foliage, Paint.Lime),
-            OnDestroyFeedback = spot.AddBurst(Sounds.Pop, FieldModels.Foliage, ItemModels.Berry),
-            OnRestoreFeedback = spot.AddSprouting(bush),
-        };
-    });
+            ShownObject = spot.AddPlant(FieldModels.Tree),
+            RemainsObject = spot.AddPlant(FieldModels.Stump),
+            OnGatheringFeedback = spot.AddWork(Sounds.Saw, Paint.Timber, Paint.Wood),
+            OnDestroyFeedback = spot.AddBurst(Sounds.TreeFall, Paint.Needle, Paint.Lime),
+        });
 
-    public static IReadOnlyList<SourceOfRes> Whey(SceneObject parent) => Plant(parent, "Whey", ArcadePlan.WheyField, jitter: .12f, spot =>
-    {
-        var plant = spot.AddPlant(FieldModels.WheyPlant);
-        return new WheySourceOfRes
+    public static IReadOnlyList<SourceOfRes> Berries(SceneObject parent) =>
+        Plant(parent, "Berries", ArcadePlan.BerriesField, jitter: .12f, spot =>
         {
-            ToolType = VehicleToolType.WheyPlot,
-            ResourcePrefab = ArcadeItems.Whey,
-            BenchSpeed = LeanSpeed,
-            ShownObject = plant,
-            RemainsObject = spot.AddPlant(FieldModels.Stubble),
-            OnGatheringFeedback = spot.AddWork(Sounds.Rustle, FieldModels.Straw, Paint.Cream),
-            OnDestroyFeedback = spot.AddBurst(Sounds.Pop, Paint.White, FieldModels.Straw),
-            OnRestoreFeedback = spot.AddSprouting(plant),
-        };
-    });
+            var bush = spot.AddPlant(FieldModels.BerryBush);
+            return new BerriesSourceOfRes
+            {
+                ToolType = VehicleToolType.BerriesPlot,
+                ResourcePrefab = ArcadeItems.Berries,
+                BenchSpeed = LeanSpeed,
+                ShownObject = bush,
+                RemainsObject = spot.AddPlant(FieldModels.BareBush),
+                OnGatheringFeedback = spot.AddWork(Sounds.Rustle, FieldModels.Foliage, Paint.Lime),
+                OnDestroyFeedback = spot.AddBurst(Sounds.Pop, FieldModels.Foliage, ItemModels.Berry),
+                OnRestoreFeedback = spot.AddSprouting(bush),
+            };
+        });
+
+    public static IReadOnlyList<SourceOfRes> Whey(SceneObject parent) =>
+        Plant(parent, "Whey", ArcadePlan.WheyField, jitter: .12f, spot =>
+        {
+            var plant = spot.AddPlant(FieldModels.WheyPlant);
+            return new WheySourceOfRes
+            {
+                ToolType = VehicleToolType.WheyPlot,
+                ResourcePrefab = ArcadeItems.Whey,
+                BenchSpeed = LeanSpeed,
+                ShownObject = plant,
+                RemainsObject = spot.AddPlant(FieldModels.Stubble),
+                OnGatheringFeedback = spot.AddWork(Sounds.Rustle, FieldModels.Straw, Paint.Cream),
+                OnDestroyFeedback = spot.AddBurst(Sounds.Pop, Paint.White, FieldModels.Straw),
+                OnRestoreFeedback = spot.AddSprouting(plant),
+            };
+        });
 
     /// <summary>How far each row of plants lies behind the middle of its field.</summary>
     public static IEnumerable<float> RowsOf(Plot plot) => Spread(Rows, plot.Depth);

@@ -41,11 +41,12 @@ internal static class ArcadeItems
         ResourceHeight = LayerHeight,
     };
 
-    private static ResourcePrefab Goods(string id, int depth, Func<Mesh> mesh, float yaw) => new(id, depth, new ModelSprite(mesh) { Yaw = yaw }, prefab =>
-    {
-        var body = Body(id, mesh());
-        return body.Object.Add(new ResourceBase { Prefab = prefab, Collider = body });
-    });
+    private static ResourcePrefab Goods(string id, int depth, Func<Mesh> mesh, float yaw) =>
+        new(id, depth, new ModelSprite(mesh) { Yaw = yaw }, prefab =>
+        {
+            var body = Body(id, mesh());
+            return body.Object.Add(new ResourceBase { Prefab = prefab, Collider = body });
+        });
 
     private static SphereCollider Body(string name, Mesh mesh)
     {

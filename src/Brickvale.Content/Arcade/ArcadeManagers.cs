@@ -1,6 +1,6 @@
 namespace Brickvale.Content;
 
-/// <summary>What the arcade keeps in the main scene, so that it outlives a reload of the arcade scene: the vehicle and its managers.</summary>
+/// <summary>What the arcade keeps in the main scene, where it outlives a reload: the vehicle and its managers.</summary>
 internal static class ArcadeManagers
 {
     /// <summary>Towards the wood.</summary>

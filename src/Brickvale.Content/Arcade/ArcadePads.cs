@@ -55,5 +55,6 @@ internal static class ArcadePads
     public static CapsuleCollider AddObstacle(this SceneObject parent, Vector3 at, float radius) =>
         Solid(parent, at).Add(new CapsuleCollider { Radius = radius, Height = 6 + 2 * radius });
 
-    private static SceneObject Solid(SceneObject parent, Vector3 at) => new("Obstacle", parent) { LocalPosition = at, Layer = Layers.Obstacle };
+    private static SceneObject Solid(SceneObject parent, Vector3 at) =>
+        new("Obstacle", parent) { LocalPosition = at, Layer = Layers.Obstacle };
 }

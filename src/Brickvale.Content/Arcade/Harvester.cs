@@ -46,7 +46,8 @@ internal static class Harvester
         root.Add(vehicle);
         root.Add(new VehicleTools
         {
-            ToolTrigger = heading.AddZone("Tool reach", new(0, 0, HarvesterModels.ToolReach - .5f), 2.6f, 2.2f, LayerMask.Of(Layers.ToolInteractive)),
+            ToolTrigger = heading.AddZone(
+                "Tool reach", new(0, 0, HarvesterModels.ToolReach - .5f), 2.6f, 2.2f, LayerMask.Of(Layers.ToolInteractive)),
         });
 
         // Items scatter up to 5 units, so the reach is generous: mowing through a field should fill the bed without any chasing.
@@ -68,7 +69,8 @@ internal static class Harvester
         var cog = root.AddMesh(HarvesterModels.GoldenCog).Object;
         root.Add(new Animator
         {
-            Pose = seconds => (cog.LocalPosition, cog.LocalEulerAngles) = (new(0, 1.5f + .25f * MathF.Sin(seconds * 3), 0), new(0, seconds * 120, 0)),
+            Pose = seconds => (cog.LocalPosition, cog.LocalEulerAngles) =
+                (new(0, 1.5f + .25f * MathF.Sin(seconds * 3), 0), new(0, seconds * 120, 0)),
         });
         root.AddOnChild(Glitter(playing: true), Vector3.UnitY);
         var halo = root.AddWorldCanvas("Halo", new(0, .14f, 0), new(400), pitch: 90, unitsPerMetre: 100, depthTested: true);
@@ -95,7 +97,8 @@ internal static class Harvester
             [VehicleToolType.BerriesPlot] = new(comb, [Rotor(comb, HarvesterModels.Brush, .66f)], Vector3.UnitX, 120, 620),
         };
 
-        static SceneObject Rotor(SceneObject tool, Mesh mesh, float height) => tool.AddMesh(mesh, new(0, height, HarvesterModels.ToolReach)).Object;
+        static SceneObject Rotor(SceneObject tool, Mesh mesh, float height) =>
+            tool.AddMesh(mesh, new(0, height, HarvesterModels.ToolReach)).Object;
     }
 
     /// <summary>The body rocks on its springs and leans out of turns; the wheels raise dust; a golden vehicle glitters.</summary>

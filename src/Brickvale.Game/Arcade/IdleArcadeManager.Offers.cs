@@ -85,5 +85,6 @@ internal sealed partial class IdleArcadeManager
     }
 
     private void StartCooldowns() =>
-        (_goldenVehicleCooldownTimer, _x2BonusCooldownTimer, _canCompleteOfferOrderTimer) = (GoldenVehicleTimeAfterStart, X2BonusTimeAfterStart, 0);
+        (_goldenVehicleCooldownTimer, _x2BonusCooldownTimer, _canCompleteOfferOrderTimer) =
+            (GoldenVehicleTimeAfterStart, X2BonusTimeAfterStart, 0);
 }

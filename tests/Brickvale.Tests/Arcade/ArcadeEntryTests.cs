@@ -92,6 +92,7 @@ public sealed class ArcadeEntryTests
 
         public Vector3 GetPoint() => Point;
 
-        public void OnShow() => Shown.Add(Vector3.Distance(GameManager.Instance.GetOverviewCameraTarget().Position, Point) < .01f ? AreaId : "elsewhere");
+        public void OnShow() =>
+            Shown.Add(Vector3.Distance(GameManager.Instance.GetOverviewCameraTarget().Position, Point) < .01f ? AreaId : "elsewhere");
     }
 }

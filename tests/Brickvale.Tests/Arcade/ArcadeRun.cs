@@ -25,7 +25,8 @@ internal static class ArcadeRun
     }
 
     /// <summary>The load as "wood 3, berries 2".</summary>
-    public static string LoadText() => string.Join(", ", GameRun.Load.GetCurrentResources().Select(kind => $"{kind.ResourceId} {kind.CurrentCount}"));
+    public static string LoadText() =>
+        string.Join(", ", GameRun.Load.GetCurrentResources().Select(kind => $"{kind.ResourceId} {kind.CurrentCount}"));
 
     public static List<ResourceBase> LooseItems() => Manager.LooseItems.GetAllInChildren<ResourceBase>();
 }

@@ -25,7 +25,8 @@ public sealed class StorageTests
         game.Wait(2);
         Assert.Equal("wood 2, jam 2", LoadText());
         Assert.Equal(1, refusals);
-        Assert.Equal(Enumerable.Range(0, 4).Select(Load.Stack.LoadSlot), Load.Stack.ResourceParent.Children.Select(item => item.LocalPosition));
+        Assert.Equal(
+            Enumerable.Range(0, 4).Select(Load.Stack.LoadSlot), Load.Stack.ResourceParent.Children.Select(item => item.LocalPosition));
 
         game.DriveTo(OnTheTrack + Vector3.UnitZ * 8);
         game.DriveTo(OnTheTrack);

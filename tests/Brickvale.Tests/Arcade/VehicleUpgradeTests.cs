@@ -64,7 +64,8 @@ public sealed class VehicleUpgradeTests
         using var game = ArcadeRun.Start(player =>
         {
             player.IdleArcadeMoney = 5000;
-            foreach (var upgrade in (ArcadeUpgrade[])[VehicleUpgrades.Speed, VehicleUpgrades.Store, VehicleUpgrades.Power]) player.SetLevel(upgrade, 10);
+            foreach (var upgrade in (ArcadeUpgrade[])[VehicleUpgrades.Speed, VehicleUpgrades.Store, VehicleUpgrades.Power])
+                player.SetLevel(upgrade, 10);
         });
         var sheet = game.OpenVehicleUpgrades();
 

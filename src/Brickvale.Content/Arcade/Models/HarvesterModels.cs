@@ -17,7 +17,11 @@ internal static class HarvesterModels
     /// <summary>The vehicle with its saw as one mesh, for portraits.</summary>
     public static Mesh Whole => new Model(Body)
     {
-        Parts = [Part(FrontAxle, FrontAxleAt), Part(BackAxle, BackAxleAt), Part(SawArms, default), .. SawBladesAt.Select(at => Part(SawBlade, at))],
+        Parts =
+        [
+            Part(FrontAxle, FrontAxleAt), Part(BackAxle, BackAxleAt), Part(SawArms, default),
+            .. SawBladesAt.Select(at => Part(SawBlade, at)),
+        ],
     }.Still();
 
     public static Mesh Body => field ??= new Shape()
@@ -67,7 +71,8 @@ internal static class HarvesterModels
             var brush = new Shape().Rod(new(-1.05f, 0, 0), new(1.05f, 0, 0), .24f, Purple);
             for (int i = 0; i < 5; i++)
             {
-                var ring = new Shape().Around(new Shape().Cone(new(0, .18f, 0), .16f, .42f, i % 2 == 0 ? Pink : White, 4), 5, Vector3.UnitX);
+                var ring = new Shape()
+                    .Around(new Shape().Cone(new(0, .18f, 0), .16f, .42f, i % 2 == 0 ? Pink : White, 4), 5, Vector3.UnitX);
                 brush.Add(ring, new((i - 2) * .42f, 0, 0), new(i * 36, 0, 0));
             }
             return field = brush;

@@ -2,7 +2,7 @@ using static Brickvale.Content.Paint;
 
 namespace Brickvale.Content;
 
-/// <summary>The arcade's items. Each stands on its origin and fits a slot 0.62 square and 0.45 high; there may be hundreds in view.</summary>
+/// <summary>The arcade's items. Each stands on its origin and fits a stack's slot; there may be hundreds in view.</summary>
 internal static class ItemModels
 {
     public const uint Berry = 0xE0306E, Cheddar = 0xFFD03E, Banknote = 0x5CCB3E;

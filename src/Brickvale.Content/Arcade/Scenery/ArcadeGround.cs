@@ -43,7 +43,8 @@ internal static class ArcadeGround
         for (int i = 0; i < 170; i++)
         {
             var at = chance.PointIn(Island with { Width = Island.Width - 13, Depth = Island.Depth - 13 });
-            ground.Add(new Shape().Disc(default, chance.Between(1.2f, 3), i % 2 == 0 ? 0x83D34Cu : 0x96E15Au, 7), at.Up(1 + i % 2), chance.Yaw());
+            var blotch = new Shape().Disc(default, chance.Between(1.2f, 3), i % 2 == 0 ? 0x83D34Cu : 0x96E15Au, 7);
+            ground.Add(blotch, at.Up(1 + i % 2), chance.Yaw());
         }
         foreach (var track in Tracks) ground.Pave(track, 3, 0xB9D466, grow: .35f).Pave(track, 4, Track).Tread(track, chance);
         ground.Pave(WoodField, 5, 0x5FB648, grow: .3f).Pave(WoodField, 6, 0x6DC04C, grow: -.4f);
@@ -94,7 +95,8 @@ internal static class ArcadeGround
     private static void Tread(this Shape ground, Plot track, Random chance)
     {
         bool acrossScreen = track.Width > track.Depth;
-        var (along, side, length) = acrossScreen ? (Vector3.UnitX, Vector3.UnitZ, track.Width) : (Vector3.UnitZ, Vector3.UnitX, track.Depth);
+        var (along, side, length) =
+            acrossScreen ? (Vector3.UnitX, Vector3.UnitZ, track.Width) : (Vector3.UnitZ, Vector3.UnitX, track.Depth);
         for (float way = 3 - length / 2; way < length / 2 - 3; way += chance.Between(1.4f, 2.6f))
         {
             var size = along * chance.Between(1.2f, 3) + side * .36f;

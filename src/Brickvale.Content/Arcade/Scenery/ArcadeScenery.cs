@@ -24,7 +24,8 @@ internal static class ArcadeScenery
         new Shape().Add(new Shape().Shell(default, 3, [0x62BE42], (.1f, 0), (0, .5f)), new(0, 0, .1f), new(22, 0, 0)), 3, Vector3.UnitY);
 
     private static Mesh Flowers => field ??= new Shape().Around(
-        new Shape().Shell(new(0, 0, .36f), 5, [Primary], (.17f, .1f), (0, .16f)).Disc(new(0, .17f, .36f), .06f, Orange, 4), 3, Vector3.UnitY);
+        new Shape().Shell(new(0, 0, .36f), 5, [Primary], (.17f, .1f), (0, .16f)).Disc(new(0, .17f, .36f), .06f, Orange, 4),
+        3, Vector3.UnitY);
 
     /// <summary>A post and the rails to the next one, along +Z.</summary>
     private static Mesh FencePiece => field ??= new Shape()
@@ -41,7 +42,8 @@ internal static class ArcadeScenery
         .Patch(new(-1.5f, .03f, 0), 1.5f, .18f, White)
         .Patch(new(1.5f, .03f, 0), 1.5f, .18f, White)
         .Around(
-            new Shape().Block(new(0, .6f, 2.6f), new(BridgeSpan, .2f, .16f), Red).Box(new(0, 0, 2.6f), new(.36f, 1, .36f), Cream), 2, Vector3.UnitY);
+            new Shape().Block(new(0, .6f, 2.6f), new(BridgeSpan, .2f, .16f), Red).Box(new(0, 0, 2.6f), new(.36f, 1, .36f), Cream),
+            2, Vector3.UnitY);
 
     private static Mesh Duck => field ??= new Shape()
         .Ball(new(0, .18f, 0), .36f, White, 6)
@@ -73,7 +75,8 @@ internal static class ArcadeScenery
 
         foreach (int side in (int[])[-1, 1])
         {
-            var (across, along) = (Vector3.UnitX * (Grounds.Width + WallThickness) / 2, Vector3.UnitZ * (Grounds.Depth + WallThickness) / 2);
+            var across = Vector3.UnitX * (Grounds.Width + WallThickness) / 2;
+            var along = Vector3.UnitZ * (Grounds.Depth + WallThickness) / 2;
             root.AddObstacle(Grounds.Centre + across * side, WallThickness, Grounds.Depth + 2 * WallThickness);
             root.AddObstacle(Grounds.Centre + along * side, Grounds.Width + 2 * WallThickness, WallThickness);
         }
@@ -112,7 +115,8 @@ internal static class ArcadeScenery
             var at = chance.PointIn(land);
             var fromMiddle = Vector3.Abs(at - land.Centre);
             bool offTheCorner = fromMiddle.X + fromMiddle.Z > (land.Width + land.Depth) / 2 - 6;
-            if (offTheCorner || Grounds.Contains(at, 1.5f) || OrderYard.Contains(at, 1.5f) || Math.Abs(at.Z - LaneEntry.Z) < LaneClearance) continue;
+            bool inTheWay = Grounds.Contains(at, 1.5f) || OrderYard.Contains(at, 1.5f) || Math.Abs(at.Z - LaneEntry.Z) < LaneClearance;
+            if (offTheCorner || inTheWay) continue;
             if (taken.Exists(other => Vector3.Distance(other, at) < 2.5f)) continue;
             taken.Add(at);
 

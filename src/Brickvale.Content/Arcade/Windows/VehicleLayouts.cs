@@ -5,7 +5,8 @@ internal static class VehicleLayouts
 {
     private const int KindsInLoadPanel = 5;
 
-    private static readonly PlateSprite StickBase = new(new(Color.Hex(Palette.White, .75f), 999, -8, -8, -8, -8), new(Color.Hex(0x5A6080, .6f), 999));
+    private static readonly PlateSprite StickBase =
+        new(new(Color.Hex(Palette.White, .75f), 999, -8, -8, -8, -8), new(Color.Hex(0x5A6080, .6f), 999));
     private static readonly PlateSprite StickHandle = Plates.Raised(Palette.White, 999);
     private static readonly PlateSprite GoldFrame = Plates.Raised(Palette.Gold, 36);
 
@@ -82,7 +83,8 @@ internal static class VehicleLayouts
         var dialog = layer.AddDialog(nameof(GoldenVehicleOfferUi), ScriptTerms.IdleArcade_OfferHarvesterBoost_Title, 1010);
         var stage = AddStage(dialog.Panel, 420);
         stage.AddImage(Harvester.GoldenPortrait, Place.Center(0, 0, 440, 440)).Rect.Pulsing(.03f, 1.6f);
-        dialog.Panel.AddTerm(ScriptTerms.IdleArcade_OfferHarvesterBoost_Description, Place.Top(0, 612, 720, 150), TextStyle.OnPaper(42).Wrapped);
+        dialog.Panel.AddTerm(
+            ScriptTerms.IdleArcade_OfferHarvesterBoost_Description, Place.Top(0, 612, 720, 150), TextStyle.OnPaper(42).Wrapped);
         return dialog.Root.Add(new GoldenVehicleOfferUi
         {
             AcceptButton = AddAccept(dialog, ScriptTerms.IdleArcade_OfferHarvesterBoost_Claim),
@@ -122,7 +124,8 @@ internal static class VehicleLayouts
         return stage;
     }
 
-    public static AdButton AddAccept(Dialog dialog, string term) => dialog.Panel.AddAdButton("Accept", Place.Bottom(0, 226, 540, 140), term);
+    public static AdButton AddAccept(Dialog dialog, string term) =>
+        dialog.Panel.AddAdButton("Accept", Place.Bottom(0, 226, 540, 140), term);
 
     public static Button AddNoThanks(Dialog dialog, string term)
     {

@@ -100,5 +100,6 @@ internal sealed class Storage : ResourceHolder
         if (fromPlayer) hop.OnComplete(() => IdleArcadeManager.Instance.OnRemoveResourceFeedback(item.Position));
     }
 
-    private Vector3 CalculateNextResourcePosition() => Stack.CentredSlot(_resourceIncomeInfos.Sum(static slot => slot.CurrentResources.Count));
+    private Vector3 CalculateNextResourcePosition() =>
+        Stack.CentredSlot(_resourceIncomeInfos.Sum(static slot => slot.CurrentResources.Count));
 }

@@ -11,7 +11,8 @@ internal readonly record struct ArcadeUpgrade(string AreaId, string Type, string
     /// <summary>The price of the next level; 0 when there is none.</summary>
     public int Cost => Row?.NextUpgradeCost ?? 0;
 
-    private BalanceManager.IdleArcadeAutomationUpgrade? Row => BalanceManager.Instance.GetIdleArcadeUpgradeInfo(BalanceId ?? AreaId, Type, Level);
+    private BalanceManager.IdleArcadeAutomationUpgrade? Row =>
+        BalanceManager.Instance.GetIdleArcadeUpgradeInfo(BalanceId ?? AreaId, Type, Level);
 
     /// <summary>The effect at the saved level, or <paramref name="fallback"/> when the table has no such upgrade.</summary>
     public float Value(float fallback) => Row is { } row ? float.Parse(row.Value, CultureInfo.InvariantCulture) : fallback;

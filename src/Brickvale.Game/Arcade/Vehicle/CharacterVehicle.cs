@@ -155,7 +155,8 @@ internal sealed class CharacterVehicle : Component, IMovement
     }
 
     private void Turn() =>
-        RootTransform.Forward = _currentForwardDirection = Steering.Turn(_currentForwardDirection, _desiredForward, RotationSpeed, slack: .001f);
+        RootTransform.Forward = _currentForwardDirection =
+            Steering.Turn(_currentForwardDirection, _desiredForward, RotationSpeed, slack: .001f);
 
     private void ChangeTool(VehicleToolType newToolType)
     {

@@ -13,5 +13,7 @@ internal static class Steering
 
     /// <summary>This frame's speed: up to the top speed while driven, and down towards 0 when not, or when too fast.</summary>
     public static float Ramp(float speed, bool driven, float topSpeed, float acceleration, float deceleration) =>
-        !driven || speed > topSpeed ? Math.Max(0, speed - Time.Delta * deceleration) : Math.Min(topSpeed, speed + Time.Delta * acceleration);
+        !driven || speed > topSpeed
+            ? Math.Max(0, speed - Time.Delta * deceleration)
+            : Math.Min(topSpeed, speed + Time.Delta * acceleration);
 }

@@ -27,7 +27,8 @@ internal sealed class VehicleInventory : InventoryBase
 
     /// <summary>One row for each kind, in the order in which the kinds first occur.</summary>
     public List<ResourceInfo> GetCurrentResources() =>
-        [.. _currentInventory.CountBy(item => item.Prefab).Select(kind => new ResourceInfo(kind.Key.ResourceId, kind.Key.UIIcon, kind.Value))];
+        [.. _currentInventory.CountBy(item => item.Prefab)
+            .Select(kind => new ResourceInfo(kind.Key.ResourceId, kind.Key.UIIcon, kind.Value))];
 
     /// <summary>Whether there is room for one more item of any kind. If not, the player is told.</summary>
     public override bool CanStoreResource(string resourceId)
@@ -143,8 +144,8 @@ internal sealed class VehicleInventory : InventoryBase
 
     private void OnLoadChanged()
     {
-        PlayerData.Instance.SetResourceToPlayerInventory(
-            [.. GetCurrentResources().Select(kind => new PlayerData.StorageResourceData { ResourceId = kind.ResourceId, Count = kind.CurrentCount })]);
+        PlayerData.Instance.SetResourceToPlayerInventory(GetCurrentResources().ConvertAll(
+            kind => new PlayerData.StorageResourceData { ResourceId = kind.ResourceId, Count = kind.CurrentCount }));
         EventBus.Raise(InGameEvents.IdleArcadePlayerResourceChanged);
         _interstitialTimer = QuietBeforeInterstitial;
     }

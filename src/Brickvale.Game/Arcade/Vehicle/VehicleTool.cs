@@ -8,7 +8,8 @@ internal enum VehicleToolType
 }
 
 /// <summary>One of the vehicle's tools: what is shown for it, and the parts that turn about their own <paramref name="Axis"/>.</summary>
-internal sealed record VehicleTool(SceneObject Shown, SceneObject[] Rotors, Vector3 Axis, float IdleRotationSpeed, float GatheringRotationSpeed)
+internal sealed record VehicleTool(
+    SceneObject Shown, SceneObject[] Rotors, Vector3 Axis, float IdleRotationSpeed, float GatheringRotationSpeed)
 {
     public void Spin(bool gathering)
     {
