@@ -14,6 +14,9 @@ internal sealed record HostOptions(string DataFolder)
     /// <summary>Whether the machine has the fonts for a language.</summary>
     public Func<Language, bool> CanDraw { get; init; } = _ => true;
 
+    /// <summary>Shows an address in the browser. Only the real program has one.</summary>
+    public Action<string> OpenInBrowser { get; init; } = _ => { };
+
     /// <summary>Runs after the local services are provided, to add to them or replace them.</summary>
     public Action? ProvideServices { get; init; }
 }

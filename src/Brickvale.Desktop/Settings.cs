@@ -20,6 +20,15 @@ internal sealed class Settings
     /// <summary>The keys and ad unit ids of the outside services. The local ones need none.</summary>
     public ServiceKeys Keys { get; init; } = new();
 
+    /// <summary>The web address of the privacy policy and the terms. Without one, the page shipped with the game is shown.</summary>
+    public string PolicyAddress { get; init; } = "";
+
+    /// <summary>The web address that stands for the game's store page. Without one, none is opened.</summary>
+    public string StoreAddress { get; init; } = "";
+
+    /// <summary>Whether the consent service asks its own question after the game's notice.</summary>
+    public bool ConsentDialogRequired { get; init; }
+
     /// <exception cref="InvalidDataException">The file is malformed.</exception>
     public static Settings Load(string dataFolder)
     {

@@ -16,7 +16,12 @@ internal sealed partial class GameRun : IDisposable
     /// <summary>Prepares a run without starting it, so that files can be put into its data folder first.</summary>
     public GameRun(int seed = 1)
     {
-        Options = new(Directory.CreateTempSubdirectory("brickvale-").FullName) { Seed = seed, Clock = Clock };
+        Options = new(Directory.CreateTempSubdirectory("brickvale-").FullName)
+        {
+            Seed = seed,
+            Clock = Clock,
+            OpenInBrowser = OpenedPages.Add,
+        };
         Log.Written += OnLogged;
     }
 
@@ -32,6 +37,9 @@ internal sealed partial class GameRun : IDisposable
     public Vector2Int WindowSize { get; init; } = new(540, 960);
 
     public IEnumerable<string> LogLines => _log;
+
+    /// <summary>The addresses that a browser would have shown.</summary>
+    public List<string> OpenedPages { get; } = [];
 
     /// <summary>Errors that this run is meant to provoke.</summary>
     public Predicate<string>? ExpectedError { get; set; }

@@ -9,6 +9,7 @@ internal static class LocalServices
         Platform.Provide<IDevice>(new LocalDevice(options.DataFolder, options.LanguageCode, settings.Online));
         Platform.Provide<IHaptics>(new NoHaptics());
         Platform.Provide<IPreferences>(new JsonPreferences(options.DataFolder));
+        Platform.Provide<IPages>(new LocalPages(settings, options.OpenInBrowser));
         Platform.Provide(settings.Keys);
         Platform.Provide<IAdNetwork>(new LocalAds());
 
