@@ -22,9 +22,8 @@ internal static class FieldModels
         .Around(new Shape().Ball(new(0, .8f, .84f), .22f, ItemModels.Berry, 4), 5, Vector3.UnitY)
         .Around(new Shape().Ball(new(.3f, 1.38f, .42f), .22f, Shade(ItemModels.Berry, 1.12f), 4), 3, Vector3.UnitY);
 
-    public static Mesh BareBush => field ??= new Shape()
-        .Around(
-            new Shape().Rod(default, new(0, .55f, .36f), .06f, DarkWood, 3).Cone(new(0, .48f, .36f), .14f, .22f, Lime, 3), 4, Vector3.UnitY);
+    public static Mesh BareBush => field ??= new Shape().Around(
+        new Shape().Rod(default, new(0, .55f, .36f), .06f, DarkWood, 3).Cone(new(0, .48f, .36f), .14f, .22f, Lime, 3), 4, Vector3.UnitY);
 
     /// <summary>A clump of stalks with milk-white pods.</summary>
     public static Mesh WheyPlant => field ??= new Shape()
