@@ -98,10 +98,12 @@ internal sealed partial class LevelParser
 
     private TilePlan Site(string name) => _sites.GetValueOrDefault(name) ?? throw Fault($"the map has no tile called {name}");
 
-    private HexCoordinates BuiltSite(string name) => Site(name) is { Building: not null } tile ? tile.Cell : throw Fault($"nothing is built on {name}");
+    private HexCoordinates BuiltSite(string name) =>
+        Site(name) is { Building: not null } tile ? tile.Cell : throw Fault($"nothing is built on {name}");
 
-    private int Number(string word) =>
-        int.TryParse(word, NumberStyles.None, CultureInfo.InvariantCulture, out int number) ? number : throw Fault($"'{word}' is no number");
+    private int Number(string word) => int.TryParse(word, NumberStyles.None, CultureInfo.InvariantCulture, out int number)
+        ? number
+        : throw Fault($"'{word}' is no number");
 
     private LevelFormatException Fault(string reason) => _level.Fault(_line, reason);
 }

@@ -91,7 +91,8 @@ internal sealed partial class LevelScene
             .Where(end => end.Road == cell)
             .Select(end => cell.GetDirection(end.Door));
         HexDirection[] ahead = exits is [var back] ? [back.Opposite(), back.Next2(), back.Previous2()] : [];
-        return [.. forCars.Union(ahead.Where(side => level.Tiles.GetValueOrDefault(cell.GetNeighbour(side))?.Building is not null).Take(1))];
+        var doors = ahead.Where(side => level.Tiles.GetValueOrDefault(cell.GetNeighbour(side))?.Building is not null);
+        return [.. forCars.Union(doors.Take(1))];
     }
 
     private void AddTraffic(SceneObject map, Dictionary<HexCoordinates, HexTile> tiles)

@@ -1,3 +1,5 @@
+using static Brickvale.Game.HexMapDisplay;
+
 namespace Brickvale.Content;
 
 /// <summary>Builds the scene of one level from its plan.</summary>
@@ -25,7 +27,7 @@ internal sealed partial class LevelScene(LevelPlan level, int keysAtStart, bool 
         map.Add(new HexMapDisplay
         {
             Connections = [.. level.Connections.Select(link => new ConnectionCoords(link.From, link.To))],
-            RegionSections = [.. _groups.SelectMany(group => group.Sections).Select(regions => new HexMapDisplay.RegionSection { Regions = regions })],
+            RegionSections = [.. _groups.SelectMany(group => group.Sections).Select(regions => new RegionSection { Regions = regions })],
             MapProgressionWithFarms = [.. _groups.Select(Progression)],
             CountriesProgressions = [.. level.Countries.Select(country => AddCountry(map, country))],
         });
@@ -41,7 +43,7 @@ internal sealed partial class LevelScene(LevelPlan level, int keysAtStart, bool 
     private void AddBorder(SceneObject map, int region)
     {
         var border = map.AddChild($"Region {region}");
-        var line = AddOutline(border, [region], inset: .03f, width: .06f, OutlineHeight);
+        var line = border.Add(Outline([region], inset: .03f, width: .06f, OutlineHeight));
         foreach (var corner in line.Points) border.AddChild("Point", corner);
         MapLabels.AddRegionButton(border, MiddleOf([region]) + SignHeight);
         border.Add(new Border
@@ -58,20 +60,20 @@ internal sealed partial class LevelScene(LevelPlan level, int keysAtStart, bool 
     private void AddBiomeBorder(SceneObject map, int index, GroupPlan group)
     {
         var border = map.AddChild($"Biome {index}");
-        var line = AddOutline(border, group.Regions, inset: .16f, width: .13f, TileModel.ClosedTop + .02f);
+        var line = border.Add(Outline(group.Regions, inset: .16f, width: .13f, TileModel.ClosedTop + .02f));
         line.Material = new() { Primary = group.Biome.Accent, Unlit = true };
         border.Add(new BiomBorder { BiomIndex = index, LineRenderer = line });
     }
 
     // Of the lines around some regions the longest is the outer one; any others go round lakes.
-    private LineRenderer AddOutline(SceneObject owner, IEnumerable<int> regions, float inset, float width, float height) => owner.Add(new LineRenderer
+    private LineRenderer Outline(IEnumerable<int> regions, float inset, float width, float y) => new()
     {
-        Points = [.. HexGrid.Outlines(CellsOf(regions), inset).MaxBy(line => line.Length)!.Select(corner => corner with { Y = height })],
+        Points = [.. HexGrid.Outlines(CellsOf(regions), inset).MaxBy(line => line.Length)!.Select(corner => corner with { Y = y })],
         Loop = true,
         Width = width,
-    });
+    };
 
-    private HexMapDisplay.ProgressionCountries AddCountry(SceneObject map, CountryPlan country)
+    private ProgressionCountries AddCountry(SceneObject map, CountryPlan country)
     {
         var land = HexGrid.Extent(CellsOf(country.Regions));
         var centre = map.AddChild(country.Name, land.Center);
@@ -100,13 +102,11 @@ internal sealed partial class LevelScene(LevelPlan level, int keysAtStart, bool 
     private static ParticleSystem Clouds(Bounds land) => new()
     {
         Mesh = SeaModels.Cloud,
-        Material = new() { Wash = Color.White.WithAlpha(.5f) },
         Prewarm = true,
         Rate = CloudsPerSquareUnit * land.Size.X * land.Size.Z / CloudLife,
         Lifetime = (CloudLife - 2, CloudLife + 2),
         Size = (1.7f, 2.9f),
         SizeOverLife = Ease.Through((0, 0), (.15f, .9f), (.5f, 1), (.85f, .9f), (1, 0)),
-        Colors = (Color.White, 0xEAF3FF),
         Area = land.Extents with { Y = .4f },
         Velocity = new(.07f, 0, 0),
     };

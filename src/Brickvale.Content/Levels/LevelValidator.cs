@@ -50,7 +50,8 @@ internal static class LevelValidator
             throw level.Fault(early.Line, "only the first region of a country can have open tiles");
 
         var reached = level.TilesOf(first).Select(tile => tile.Cell).ToHashSet();
-        foreach (var (section, line) in country.Groups.SelectMany(group => group.Sections, (group, section) => (section, group.Line)).Skip(1))
+        var sections = country.Groups.SelectMany(group => group.Sections, (group, section) => (section, group.Line));
+        foreach (var (section, line) in sections.Skip(1))
         {
             foreach (int region in section)
             {
@@ -68,7 +69,8 @@ internal static class LevelValidator
         if (!IsSource(tile) && supply.Count == 0) throw level.Fault(tile.Line, $"nothing supplies the {id} on {tile.Site}");
         if (!IsSource(tile)) return;
         if (supply.Count > 0) throw level.Fault(supply[0].Line, $"the {id} on {tile.Site} takes no supplies");
-        if (!level.Connections.Exists(link => link.From == tile.Cell)) throw level.Fault(tile.Line, $"the {id} on {tile.Site} supplies nothing");
+        if (!level.Connections.Exists(link => link.From == tile.Cell))
+            throw level.Fault(tile.Line, $"the {id} on {tile.Site} supplies nothing");
     }
 
     private static void CheckHub(LevelPlan level, GroupPlan group)
@@ -95,14 +97,15 @@ internal static class LevelValidator
         }
 
         foreach (var route in level.CarRoutes)
-            if (level.FindWay(route) is not { Count: > 1 }) throw level.Fault(route.Line, "no road leads from the one building to the other");
+            if (level.FindWay(route) is not { Count: > 1 }) throw level.Fault(route.Line, "no road leads between the two buildings");
     }
 
     private static void CheckYacht(LevelPlan level)
     {
         var yachts = level.Landmarks.FindAll(landmark => landmark.Kind == Landmark.Yacht);
-        if (yachts is not [var yacht] || !yacht.Cell.Neighbours().Any(level.Tiles.ContainsKey))
-            throw level.Fault(yachts is [.., var last] ? last.Line : level.Tiles.Values.First().Line, "the map needs one yacht, beside a tile");
+        if (yachts is [var yacht] && yacht.Cell.Neighbours().Any(level.Tiles.ContainsKey)) return;
+        int line = yachts is [.., var last] ? last.Line : level.Tiles.Values.First().Line;
+        throw level.Fault(line, "the map needs one yacht, beside a tile");
     }
 
     private static bool IsSource(TilePlan tile) => tile.Building is { } id && Buildings.IsSource(id);

@@ -11,7 +11,8 @@ internal static class Sea
 
     private static readonly Material Flat = new() { Unlit = true };
 
-    private static readonly Material[] Fades = [.. Enumerable.Range(0, FadeSteps + 1).Select(step => Flat with { Opacity = .9f * step / FadeSteps })];
+    private static readonly Material[] Fades =
+        [.. Enumerable.Range(0, FadeSteps + 1).Select(step => Flat with { Opacity = .9f * step / FadeSteps })];
 
     private static readonly Dictionary<LevelPlan, ShoreModel[]> Shores = [];
 
@@ -26,11 +27,32 @@ internal static class Sea
             Shores[level] = shores = [.. HexGrid.Outlines(level.Tiles.Keys).Select(coast => new ShoreModel(coast))];
         foreach (var shore in shores) AddShore(sea, shore);
         foreach (var (index, glints) in SeaModels.Glints.Index()) AddGlints(sea, land, glints, (float)index / SeaModels.Glints.Count);
-        foreach (var (kind, cell, _) in level.Landmarks)
-            if (ModelOf(kind) is { } model) sea.AddChild(kind.ToString(), Surface(cell)).AddModel(model).Animator.Seconds = cell.Z;
+        foreach (var (kind, cell, _) in level.Landmarks) AddLandmark(sea, kind, cell.Centre());
+        AddOffing(sea, land);
     }
 
     public static Vector3 Surface(HexCoordinates cell) => cell.Centre() with { Y = ShoreModel.SeaLevel };
+
+    /// <summary>Dots the open sea to the left and the right, which only a wide window shows.</summary>
+    private static void AddOffing(SceneObject sea, Bounds land)
+    {
+        const float Nearest = 8, Spread = 22, Spacing = 4.5f;
+        Landmark[] kinds = [Landmark.Islet, Landmark.Sailboat, Landmark.Rocks, Landmark.Islet, Landmark.Buoy];
+        var chance = new Random(1);
+        for (int i = 0; i * Spacing < land.Size.Z + 2 * Nearest; i++)
+        {
+            float offshore = land.Extents.X + Nearest + Spread * chance.NextSingle();
+            float x = land.Center.X + (i % 2 == 0 ? offshore : -offshore);
+            AddLandmark(sea, kinds[i % kinds.Length], new(x, 0, land.Min.Z - Nearest + i * Spacing));
+        }
+    }
+
+    // Each starts at another moment of its motion, so that no two bob in step.
+    private static void AddLandmark(SceneObject sea, Landmark kind, Vector3 at)
+    {
+        if (ModelOf(kind) is not { } model) return;
+        sea.AddChild(kind.ToString(), at with { Y = ShoreModel.SeaLevel }).AddModel(model).Animator.Seconds = at.Z;
+    }
 
     private static Model? ModelOf(Landmark kind) => kind switch
     {

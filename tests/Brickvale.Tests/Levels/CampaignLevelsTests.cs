@@ -28,7 +28,8 @@ public sealed class CampaignLevelsTests
         {
             Assert.InRange(link.From.DistanceTo(link.To), 1, 3);
             var line = Enumerable.Range(0, 21).Select(step => Vector3.Lerp(link.From.Centre(), link.To.Centre(), step / 20f));
-            Assert.DoesNotContain(buildings.Except([link.From, link.To]), cell => line.Any(point => Vector3.Distance(point, cell.Centre()) < .7f));
+            var others = buildings.Except([link.From, link.To]);
+            Assert.DoesNotContain(others, cell => line.Any(point => Vector3.Distance(point, cell.Centre()) < .7f));
         });
     }
 
@@ -69,6 +70,7 @@ public sealed class CampaignLevelsTests
         using var run = Start(_ => SaveProgress(1, LevelCatalog.Levels[0].Regions.Count()));
 
         Assert.Equal(0, Map.CountriesProgressions[1].CloudsParticles!.Count);
-        Assert.All(Map.Object.GetAllInChildren<RoadOnTile>(includeInactive: true), road => Assert.True(road.MeshTransform.IsActiveInHierarchy));
+        var roads = Map.Object.GetAllInChildren<RoadOnTile>(includeInactive: true);
+        Assert.All(roads, road => Assert.True(road.MeshTransform.IsActiveInHierarchy));
     }
 }

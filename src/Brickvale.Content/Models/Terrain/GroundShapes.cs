@@ -23,9 +23,13 @@ internal static class GroundShapes
         for (int i = 0; i < inner.Length; i++)
         {
             int next = (i + 1) % inner.Length;
-            shape.Quad(inner[i] with { Y = innerY }, inner[next] with { Y = innerY }, outer[next] with { Y = outerY }, outer[i] with { Y = outerY }, paint);
+            shape.Quad(Inner(i), Inner(next), Outer(next), Outer(i), paint);
         }
         return shape;
+
+        Vector3 Inner(int i) => inner[i] with { Y = innerY };
+
+        Vector3 Outer(int i) => outer[i] with { Y = outerY };
     }
 
     private static void Quad(this Shape shape, Vector3 a, Vector3 b, Vector3 c, Vector3 d, uint paint)

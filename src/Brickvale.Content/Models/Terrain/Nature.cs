@@ -12,8 +12,12 @@ internal static class Nature
         new Vector3(MathF.Sin(hour * MathF.Tau / 12), 0, MathF.Cos(hour * MathF.Tau / 12)) * distance;
 
     /// <summary>An uneven patch of another ground: long grass, fallen leaves, a puddle. Higher layers cover lower ones.</summary>
-    public static Shape Spot(this Shape shape, Vector3 at, float radius, uint paint, int layer = 1) => shape.Face(paint, [.. Enumerable.Range(0, 9)
-        .Select(i => at + At(-i * 12f / 9, radius * (1 + .1f * MathF.Sin(i * 2.1f + at.X * 9))) + new Vector3(0, .006f * layer, 0))]);
+    public static Shape Spot(this Shape shape, Vector3 at, float radius, uint paint, int layer = 1)
+    {
+        const int Corners = 9;
+        var rim = Enumerable.Range(0, Corners).Select(i => At(-i * 12f / Corners, radius * (1 + .1f * MathF.Sin(i * 2.1f + at.X * 9))));
+        return shape.Face(paint, [.. rim.Select(corner => at + corner + new Vector3(0, .006f * layer, 0))]);
+    }
 
     public static Shape Dome(this Shape shape, Vector3 at, float radius, float height, uint paint, int sides = 6) =>
         shape.Shell(at, sides, [paint], (radius, 0), (radius * .72f, height * .68f), (0, height));
@@ -92,6 +96,7 @@ internal static class Nature
         .Spike(at + new Vector3(0, height * .58f, 0), radius * .48f, height * .42f, Snow, 5);
 
     public static Shape Toadstool(this Shape shape, Vector3 at, float scale = 1) => shape.Add(
-        new Shape().Spike(default, .045f, .18f, Cream).Dome(new(0, .09f, 0), .1f, .08f, Red, 5).Disc(new(.02f, .175f, -.02f), .025f, White, 4),
+        new Shape().Spike(default, .045f, .18f, Cream).Dome(new(0, .09f, 0), .1f, .08f, Red, 5)
+            .Disc(new(.02f, .175f, -.02f), .025f, White, 4),
         at, scale: scale);
 }

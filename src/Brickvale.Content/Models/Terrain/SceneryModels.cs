@@ -4,7 +4,7 @@ using static Brickvale.Content.Paint;
 namespace Brickvale.Content;
 
 /// <summary>
-/// What grows on opened tiles without a building. Tall things keep to the back and the flanks, so that a coin in the middle is in plain view.
+/// What grows on opened tiles without a building. Tall things keep to the back and the flanks, clear of a coin in the middle.
 /// </summary>
 internal static class SceneryModels
 {
@@ -20,7 +20,8 @@ internal static class SceneryModels
             .Tuft(At(5), Blades).Specks(At(11, .42f), White);
         yield return new Shape().Spot(At(2, .45f), .36f, Sward).Poplar(At(11.6f, .7f), Leaf).Poplar(At(10.2f, .7f), Lime, .8f)
             .Rock(At(3.6f), .15f).Rock(At(4.4f, .68f), .08f).Specks(At(1.6f), Red).Tuft(At(7.4f), Blades);
-        yield return new Shape().Spot(At(10.5f, .46f), .38f, Sand).Spot(At(10.5f, .46f), .31f, Water, 2).Disc(At(10.2f, .52f) + Lifted, .06f, Lime, 5)
+        yield return new Shape().Spot(At(10.5f, .46f), .38f, Sand).Spot(At(10.5f, .46f), .31f, Water, 2)
+            .Disc(At(10.2f, .52f) + Lifted, .06f, Lime, 5)
             .Tuft(At(12, .74f), Needle).Tuft(At(8.8f, .68f), Needle).Oak(At(2), .9f).Specks(At(5.5f), Pink).Rock(At(7.2f), .08f);
         yield return new Shape().Spot(At(8, .4f), .38f, Sward).Bush(At(12), Leaf, 1.3f).Specks(At(2.4f), Gold).Specks(At(3.8f), White)
             .Specks(At(8.4f), Purple).Specks(At(9.8f), White).Tuft(At(6), Blades).Tuft(At(7.4f, .45f), Blades);
@@ -31,7 +32,8 @@ internal static class SceneryModels
         const uint Litter = 0xEDB548, Rust = 0xE2572F, Amber = 0xFF9230, Yellow = 0xFFD43E, Olive = 0x8C9A34;
         yield return new Shape().Spot(At(11, .4f), .44f, Litter).Oak(At(10.4f), 1.15f, Rust).Oak(At(12.6f, .68f), .95f, Amber)
             .Toadstool(At(3.6f)).Specks(At(7.6f), Rust, .02f).Tuft(At(5.6f), Olive);
-        yield return new Shape().Spot(At(1, .42f), .42f, Litter).Poplar(At(12, .7f), Yellow, 1.05f, White).Poplar(At(1.6f, .7f), Amber, .9f, White)
+        yield return new Shape().Spot(At(1, .42f), .42f, Litter).Poplar(At(12, .7f), Yellow, 1.05f, White)
+            .Poplar(At(1.6f, .7f), Amber, .9f, White)
             .Pine(At(9.8f), .85f).Specks(At(4.6f), Amber, .02f).Rock(At(7), .09f);
         yield return new Shape().Spot(At(4.6f, .48f), .3f, Soil).Add(Pumpkin(), At(4)).Add(Pumpkin(), At(5.3f, .6f), scale: .75f)
             .Oak(At(11), 1.1f, Amber).Bush(At(1.6f, .55f), Rust).Specks(At(8.4f), Rust, .02f);

@@ -51,11 +51,11 @@ internal static class SeaModels
             .Ball(new(0, .53f, 0), .065f, Glow(Gold), 5),
         roll: 11);
 
-    /// <summary>A dinghy that sails round and round its place.</summary>
-    public static Model Sailboat { get; } = new(new Shape())
-    {
-        Parts = [new(new Shape().Add(Dinghy(), at: new(-.75f, 0, 0)), default, Motions.Spin(new(0, 16, 0)))],
-    };
+    /// <summary>A dinghy that lies side-on, so that its sails show.</summary>
+    public static Model Sailboat { get; } = Afloat(
+        new Shape().Add(new Shape().Face(ShoreModel.Foam, Outline(.56f, 1.15f, .01f)), turn: new(0, 105, 0)),
+        new Shape().Add(Dinghy(), turn: new(0, 105, 0)),
+        roll: 6);
 
     public static Model Yacht { get; } = Afloat(
         new Shape().Face(ShoreModel.Foam, Outline(.98f, 2.5f, .01f)),
@@ -74,7 +74,7 @@ internal static class SeaModels
 
     /// <summary>A landing stage that runs from its origin along +Z.</summary>
     public static Mesh Jetty { get; } = Enumerable.Range(0, 5)
-        .Aggregate(new Shape(), (jetty, plank) => jetty.Block(new(0, .2f, plank * .15f), new(.46f, .04f, .135f), plank % 2 == 0 ? Wood : Soil))
+        .Aggregate(new Shape(), (jetty, i) => jetty.Block(new(0, .2f, i * .15f), new(.46f, .04f, .135f), i % 2 == 0 ? Wood : Soil))
         .Cylinder(new(-.24f, 0, .6f), .045f, .34f, DarkWood, 5)
         .Cylinder(new(.24f, 0, .6f), .045f, .34f, DarkWood, 5);
 
@@ -86,31 +86,34 @@ internal static class SeaModels
     private static Shape Sandbank() => new Shape()
         .Spot(new(0, -.04f, 0), 1.35f, Shallows).Spot(default, .9f, ShoreModel.Foam).Dome(default, .76f, .14f, 0xFBE7B0, 9);
 
-    private static Shape Dinghy() => new Shape()
-        .Ribbon([new(-.12f, 0, -.1f), new(-.17f, 0, -.5f), new(-.14f, 0, -.95f)], .035f, .01f, ShoreModel.Foam, tapered: true)
-        .Ribbon([new(.12f, 0, -.1f), new(.23f, 0, -.48f), new(.42f, 0, -.85f)], .035f, .01f, ShoreModel.Foam, tapered: true)
-        .Add(Hull(.44f, .9f, .16f, White, Red), Matrix4x4.Identity)
-        .Rod(new(0, .1f, .1f), new(0, 1.25f, .1f), .018f, DarkWood, 4)
-        .Sail(Glow(White), new(0, 1.25f, .09f), new(0, .26f, .09f), new(.2f, .5f, -.08f))
-        .Sail(Glow(0xE2ECF7), new(0, 1.25f, .09f), new(.2f, .5f, -.08f), new(.3f, .26f, -.42f))
-        .Sail(Glow(0xE2ECF7), new(0, .26f, .09f), new(.3f, .26f, -.42f), new(.2f, .5f, -.08f))
-        .Sail(Glow(0xFF6B57), new(0, 1.1f, .11f), new(-.28f, .28f, .12f), new(0, .2f, .46f));
+    // It heels well over: seen from above, an upright sail would be a mere line.
+    private static Shape Dinghy() => Hull(.46f, .95f, .17f, Red, White)
+        .Add(
+            new Shape()
+                .Rod(new(0, .1f, .12f), new(0, 1.2f, .12f), .02f, DarkWood, 4)
+                .Sail(Glow(White), new(0, 1.2f, .1f), new(0, .3f, .1f), new(-.05f, .3f, -.5f))
+                .Sail(Glow(Gold), new(0, 1.05f, .14f), new(0, .3f, .15f), new(0, .22f, .5f)),
+            turn: new(0, 0, 20));
 
     private static Shape Hull(float width, float length, float height, uint paint, uint stripe) => new Shape()
         .Loft(default, stripe, Outline(width * .8f, length * .88f, 0), Outline(width * .9f, length * .94f, height * .45f))
         .Loft(default, paint, Outline(width * .9f, length * .94f, height * .45f), Outline(width, length, height))
         .Face(Timber, Outline(width * .8f, length * .9f, height + .006f));
 
-    private static Vector3[] Outline(float width, float length, float y) =>
-    [
-        .. new Vector2[] { new(-.4f, -.5f), new(.4f, -.5f), new(.5f, -.1f), new(.38f, .24f), new(0, .5f), new(-.38f, .24f), new(-.5f, -.1f) }
-            .Select(corner => new Vector3(corner.X * width, y, corner.Y * length)),
-    ];
+    private static Vector3[] Outline(float width, float length, float y)
+    {
+        (float X, float Z)[] corners = [(-.4f, -.5f), (.4f, -.5f), (.5f, -.1f), (.38f, .24f), (0, .5f), (-.38f, .24f), (-.5f, -.1f)];
+        return [.. corners.Select(corner => new Vector3(corner.X * width, y, corner.Z * length))];
+    }
 
-    private static Shape Sail(this Shape shape, uint paint, Vector3 a, Vector3 b, Vector3 c) => shape.Face(paint, a, b, c).Face(paint, a, c, b);
+    private static Shape Sail(this Shape shape, uint paint, Vector3 a, Vector3 b, Vector3 c) =>
+        shape.Face(paint, a, b, c).Face(paint, a, c, b);
 
-    private static Shape Puff(this Shape shape, Vector3 at, float radius) => shape.Shell(
-        at, 9, [Primary], (radius * .8f, -radius * .3f), (radius, radius * .05f), (radius * .82f, radius * .48f), (radius * .45f, radius * .75f), (0, radius * .84f));
+    // The shading is painted on, in rings: facets lit by the sun would look like rock.
+    private static Shape Puff(this Shape shape, Vector3 at, float radius) => shape
+        .Shell(at, 12, [Glow(0xCFE1F7)], (radius, -radius * .15f), (radius * .96f, radius * .2f))
+        .Shell(at, 12, [Glow(0xEBF4FF)], (radius * .96f, radius * .2f), (radius * .78f, radius * .52f))
+        .Shell(at, 12, [Glow(White)], (radius * .78f, radius * .52f), (0, radius * .85f));
 
     private static Shape Gulls()
     {
@@ -124,8 +127,8 @@ internal static class SeaModels
     {
         const int PerSide = 5;
         var chance = new Random(seed);
-        var crest = new Shape().Ribbon(
-            [new(-.36f, 0, .03f), new(-.18f, 0, -.05f), new(0, 0, .05f), new(.18f, 0, -.05f), new(.36f, 0, .03f)], .035f, 0, 0xC4F1FF, tapered: true);
+        Vector3[] line = [new(-.36f, 0, .03f), new(-.18f, 0, -.05f), new(0, 0, .05f), new(.18f, 0, -.05f), new(.36f, 0, .03f)];
+        var crest = new Shape().Ribbon(line, .035f, 0, 0xC4F1FF, tapered: true);
         var crests = new Shape();
         for (int i = 0; i < PerSide * PerSide; i++)
         {

@@ -41,7 +41,8 @@ internal sealed class ShoreModel
             (inner, y) = (outer, y - Step);
         }
         Shore = shore;
-        Breakers = room < 1 ? [] : [.. Enumerable.Range(0, 3).Select(ring => Crests(Widen(line, .62f - .21f * ring, wobble: .1f, smoothing: 3), ring))];
+        var rings = Enumerable.Range(0, room < 1 ? 0 : 3);
+        Breakers = [.. rings.Select(ring => Crests(Widen(line, .62f - .21f * ring, wobble: .1f, smoothing: 3), ring))];
     }
 
     public Mesh Shore { get; }

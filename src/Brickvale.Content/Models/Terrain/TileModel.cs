@@ -16,18 +16,17 @@ internal static class TileModel
     /// <summary>The heights of the mesh's middle.</summary>
     public const float OpenedHeight = -Half, ClosedHeight = ClosedTop - Half;
 
-    private const float Half = Thickness / 2, Rim = .995f, Face = .945f, Bevel = .04f;
+    private const float Half = Thickness / 2, Rim = .995f, Face = .945f, Bevel = .04f, TurfDepth = .14f;
 
     public static Mesh Mesh { get; } = Back().Add(Turf(), turn: new(180, 0, 0));
 
     private static Shape Back() => new Shape()
-        .Shell(default, 6, [Secondary], (Rim, 0), (Rim, Half - Bevel))
+        .Shell(default, 6, [Secondary], (Rim, TurfDepth - Half), (Rim, Half - Bevel))
         .Shell(default, 6, [Primary], (Rim, Half - Bevel), (Face, Half), (.78f, Half))
-        .Shell(default, 6, [Shade(Primary, .95f)], (.78f, Half), (.75f, Half - .012f), (0, Half - .012f));
+        .Disc(new(0, Half, 0), .78f, Shade(Primary, .95f), 6);
 
     private static Shape Turf() => new Shape()
-        .Shell(default, 6, [Secondary], (Rim, 0), (Rim, Half - .14f))
-        .Shell(default, 6, [Shade(Primary, .9f)], (Rim, Half - .14f), (Rim, Half - Bevel))
+        .Shell(default, 6, [Shade(Primary, .9f)], (Rim, Half - TurfDepth), (Rim, Half - Bevel))
         .Shell(default, 6, [Shade(Primary, .97f)], (Rim, Half - Bevel), (Face, Half))
         .Disc(new(0, Half, 0), Face, Primary, 6);
 }

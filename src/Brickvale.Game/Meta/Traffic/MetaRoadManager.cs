@@ -41,7 +41,8 @@ internal sealed class MetaRoadManager : Singleton<MetaRoadManager>
     /// <summary>The trucks owned on the level in play.</summary>
     public int GetTrucksCount() => PlayerData.Instance.GetMetaTrucksCount(LevelId);
 
-    public float CalculateMetaCurrencyPerSecond() => (long)Settings.MetaCurrencyPerTruckPerSecond * PlayerData.Instance.GetMetaTrucksCount();
+    public float CalculateMetaCurrencyPerSecond() =>
+        (long)Settings.MetaCurrencyPerTruckPerSecond * PlayerData.Instance.GetMetaTrucksCount();
 
     /// <summary>Whether the tile carries a road and has been bought.</summary>
     public bool IsOpenRoad(HexCoordinates coords) =>

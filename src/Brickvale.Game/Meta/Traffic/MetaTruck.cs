@@ -1,6 +1,6 @@
 namespace Brickvale.Game;
 
-/// <summary>A truck on a random walk over the opened roads. It leaves after some tiles or at a dead end, and earns nothing itself.</summary>
+/// <summary>A truck on a random walk over the opened roads. It leaves after some tiles or at a dead end.</summary>
 internal sealed class MetaTruck : Component, ITriggerListener
 {
     private const float FadeTime = .5f, BounceScale = 1.3f, BounceTime = .25f, MinBouncePause = 4, MaxBouncePause = 7;
@@ -47,7 +47,10 @@ internal sealed class MetaTruck : Component, ITriggerListener
         var roads = MetaRoadManager.Instance;
         var ways = new List<HexCoordinates>();
         foreach (var neighbour in GameplayManager.Instance.GetTileByCoords(_currentTileCoords)?.Neighbours ?? [])
-            if (roads.IsOpenRoad(neighbour.HexCoords) && !roads.Road!.IsBlocked(_currentTileCoords, neighbour.HexCoords)) ways.Add(neighbour.HexCoords);
+        {
+            var coords = neighbour.HexCoords;
+            if (roads.IsOpenRoad(coords) && !roads.Road!.IsBlocked(_currentTileCoords, coords)) ways.Add(coords);
+        }
 
         if (ways.Count == 0) return null;
         if (ways.Count == 1) return ways[0];

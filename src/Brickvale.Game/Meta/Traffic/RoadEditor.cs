@@ -11,7 +11,8 @@ internal sealed class RoadEditor : Component
 
     public bool IsTileCoordRoad(HexCoordinates coords) => RoadCoords.Contains(coords);
 
-    public bool IsBlocked(HexCoordinates from, HexCoordinates to) => DisabledRoads.Contains(new(from, to)) || DisabledRoads.Contains(new(to, from));
+    public bool IsBlocked(HexCoordinates from, HexCoordinates to) =>
+        DisabledRoads.Contains(new(from, to)) || DisabledRoads.Contains(new(to, from));
 
     /// <summary>Two neighbouring road tiles between which no truck passes, in either direction.</summary>
     internal readonly record struct DisableRoute(HexCoordinates FirstCoord, HexCoordinates SecondCoord);
