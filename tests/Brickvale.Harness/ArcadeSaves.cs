@@ -6,8 +6,14 @@ internal static class ArcadeSaves
     /// <summary>Keys count on all levels, so those given here come from one that is never loaded and the map stays untouched.</summary>
     private const int ElsewhereLevel = 99;
 
+    public static readonly string[] Workshops = ["sawmill_1", "jamworks_1", "dairy_1", "bakery_1"],
+        Stations = ["station_wood", "station_berries", "station_whey"];
+
     extension(PlayerData player)
     {
+        public PlayerData WithEverythingBuilt() =>
+            player.WithKeys(50).WithPaidAreas([.. Workshops, .. Stations, "berries", "whey", "order_1", "order_2", "order_3", "order_4"]);
+
         public PlayerData WithKeys(int keys)
         {
             for (int region = 1; region <= keys; region++) player.CompleteRegion(ElsewhereLevel, region);

@@ -15,6 +15,14 @@ internal sealed partial class GameRun
 
     public static int CountIn(Storage storage) => storage.GetIncomeInfo().Sum(slot => slot.CurrentResources.Count);
 
+    /// <summary>Switches to the arcade, and from now on declines what interrupts a drive.</summary>
+    public GameRun InArcade()
+    {
+        OnDriveInterrupted = DismissArcadeDialogs;
+        SwitchToArcade();
+        return this;
+    }
+
     /// <summary>Closes whatever has opened over the arcade, without watching an ad for it.</summary>
     public void DismissArcadeDialogs()
     {

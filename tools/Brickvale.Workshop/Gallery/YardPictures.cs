@@ -1,3 +1,4 @@
+using static Brickvale.Harness.ArcadeSaves;
 using static Brickvale.Harness.GameRun;
 
 namespace Brickvale.Workshop;
@@ -5,9 +6,6 @@ namespace Brickvale.Workshop;
 /// <summary>The arcade's areas, workshops, stations and orders, and their windows.</summary>
 internal sealed class YardPictures : IPictures
 {
-    private static readonly string[] Workshops = ["sawmill_1", "jamworks_1", "dairy_1", "bakery_1"],
-        Stations = ["station_wood", "station_berries", "station_whey"];
-
     public IEnumerable<Picture> Pictures => [new("yard-early", Early), new("yard-late", Late), new("yard-windows", Dialogs)];
 
     private static void Early(Studio studio)
@@ -33,7 +31,7 @@ internal sealed class YardPictures : IPictures
     {
         var run = Enter(studio, player =>
         {
-            player.WithKeys(50).WithPaidAreas([.. Workshops, .. Stations, "berries", "whey"])
+            player.WithEverythingBuilt()
                 .WithOrder(1, ("planks", 12, 7), ("jam", 8, 5), ("wood", 5, 2))
                 .WithOrder(2, ("cheese", 30, 21), ("cake", 10, 4))
                 .WithOrder(3, ("whey", 20, 12))
@@ -79,11 +77,5 @@ internal sealed class YardPictures : IPictures
         }
     }
 
-    private static GameRun Enter(Studio studio, Action<PlayerData> arrange)
-    {
-        var run = studio.NewRun().Play(arrange);
-        run.OnDriveInterrupted = run.DismissArcadeDialogs;
-        run.SwitchToArcade();
-        return run;
-    }
+    private static GameRun Enter(Studio studio, Action<PlayerData> arrange) => studio.NewRun().Play(arrange).InArcade();
 }

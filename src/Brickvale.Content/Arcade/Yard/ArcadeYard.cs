@@ -6,8 +6,8 @@ internal static class ArcadeYard
     /// <summary>How much larger than on the map the shared props are in the arcade.</summary>
     public const float ModelScale = 5;
 
-    /// <summary>At this many canvas units to the metre, a label by the vehicle is as large as the interface.</summary>
-    public const float LabelUnitsPerMetre = 52;
+    /// <summary>Canvas units to the metre, for labels in the world.</summary>
+    public const float LabelUnitsPerMetre = 62;
 
     public static void Build(SceneObject root)
     {

@@ -3,14 +3,14 @@ using static Brickvale.Content.Paint;
 namespace Brickvale.Content;
 
 /// <summary>
-/// An area under construction. Until it is built it shows a staked-out plot with a ghost of what is to come: blue-grey while it is
+/// An area under construction. Until it is built it shows a staked-out plot with a ghost of what is to come: grey-green while it is
 /// locked, and sandy, with a pad to pay on, once it is for sale.
 /// </summary>
 internal sealed class AreaSite(SceneObject parent, string id, Plot plot)
 {
     private const float StakeSpacing = 3, StakeHeight = .9f;
 
-    private static readonly Material LockedGround = new() { Primary = 0xA5B6CA, Secondary = 0x8194B0 },
+    private static readonly Material LockedGround = new() { Primary = 0xA9CF94, Secondary = 0x8194B0 },
         ForSaleGround = new() { Primary = 0xFBE8AC, Secondary = Orange },
         LockedGhost = new() { Wash = Color.Hex(0xC3D2E0, .92f) },
         ForSaleGhost = new() { Wash = Color.Hex(0xFFF8E6, .55f) };
@@ -44,7 +44,7 @@ internal sealed class AreaSite(SceneObject parent, string id, Plot plot)
         var ghost = _ghost is { } building ? site.AddMesh(building.Mesh, building.At, scale: ArcadeYard.ModelScale) : null;
         var pad = site.AddPad("Pay", new(0, 0, PadRow + .3f), Icons.Hammer, Palette.Green);
 
-        var label = site.AddWorldCanvas("Label", new(0, ghost is null ? 1 : 3.2f, -1), new(340, 130), 45, ArcadeYard.LabelUnitsPerMetre);
+        var label = AddLabel(site, new(0, 1.4f, _ghost is null ? 0 : PadRow + 2));
         var (keys, keysText) = AddPriceTag(label, yield, Icons.Key);
         var (money, moneyText) = AddPriceTag(label, yield, Icons.Cash);
         site.Add(new Animator { Pose = _ => Dress(forSale: money.Alpha > 0) });
@@ -78,6 +78,10 @@ internal sealed class AreaSite(SceneObject parent, string id, Plot plot)
         }
     }
 
+    /// <summary>The canvas for price tags.</summary>
+    public static RectObject AddLabel(SceneObject parent, Vector3 at) =>
+        parent.AddWorldCanvas("Label", at, new(340, 130), pitch: 45, ArcadeYard.LabelUnitsPerMetre);
+
     /// <summary>A tag that says what is to be had, and for how much of what.</summary>
     public static (CanvasGroup Group, TextLabel Amount) AddPriceTag(RectObject label, Sprite goods, Sprite currency)
     {
@@ -91,9 +95,17 @@ internal sealed class AreaSite(SceneObject parent, string id, Plot plot)
     private Shape StakedGround()
     {
         float x = plot.Width / 2 - .3f, z = plot.Depth / 2 - .3f;
-        var ground = new Shape()
-            .Patch(new(0, .035f, 0), plot.Width, plot.Depth, Shade(Primary, .88f))
-            .Patch(new(0, .045f, 0), 2 * x, 2 * z, Primary);
+        var ground = new Shape();
+
+        // A field shows its bare soil; a building's plot is levelled, and its materials lie ready.
+        if (_ghost is not null)
+        {
+            ground
+                .Patch(new(0, .035f, 0), plot.Width, plot.Depth, Shade(Primary, .88f))
+                .Patch(new(0, .045f, 0), 2 * x, 2 * z, Primary)
+                .Add(Timbers(), at: new(1 - x, 0, 1.6f - z))
+                .Add(Bricks(), at: new(x - 1, 0, 1.2f - z));
+        }
 
         // The front is left open for the vehicle.
         Vector3[] corners = [new(-x, 0, -z), new(-x, 0, z), new(x, 0, z), new(x, 0, -z)];
@@ -105,4 +117,14 @@ internal sealed class AreaSite(SceneObject parent, string id, Plot plot)
         }
         return ground;
     }
+
+    private static Shape Timbers() => new Shape()
+        .Log(new(-.26f, .26f, -1), new(-.26f, .26f, 1), .26f)
+        .Log(new(.26f, .26f, -.8f), new(.26f, .26f, 1.1f), .26f)
+        .Log(new(0, .68f, -.9f), new(0, .68f, .9f), .26f);
+
+    private static Shape Bricks() => new Shape()
+        .Box(new(-.28f, 0, 0), new(.5f, .36f, .9f), Red)
+        .Box(new(.28f, 0, .1f), new(.5f, .36f, .9f), Shade(Red, .88f))
+        .Box(new(0, .36f, .05f), new(.9f, .36f, .5f), Shade(Red, 1.1f));
 }

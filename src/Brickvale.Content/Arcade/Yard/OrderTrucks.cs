@@ -37,7 +37,7 @@ internal static class OrderTrucks
 
     private static void AddPanel(SceneObject truck)
     {
-        var anchor = truck.AddChild("OrderPanel", new(0, 6.4f, 0));
+        var anchor = truck.AddChild("OrderPanel", new(0, 5.3f, 0));
         anchor.Add(new RotateInCamera());
         var cards = anchor.AddWorldCanvas("Canvas", default, new(560, 170), pitch: 0, ArcadeYard.LabelUnitsPerMetre).AddRow(Place.Fill(), 14);
         OrderUi.OrderResourceInfoUi[] rows = [.. Enumerable.Range(0, MostKinds).Select(_ => AddCard(cards))];

@@ -17,8 +17,8 @@ internal static class OrderYardBuilder
         yard.AddMesh(OrderYardModels.Ground).CastsShadows = false;
         yard.AddMesh(OrderYardModels.Fittings);
 
-        // The arm reaches along its own -X, across the lane, and rises as it rolls.
-        var arm = yard.AddChild("Barrier", OrderYardModels.BarrierPivot, new(0, -90, 0)).AddMesh(OrderYardModels.BarrierArm).Object;
+        // The arm reaches along its own -X, slantwise across the lane so that the camera sees its side, and rises as it rolls.
+        var arm = yard.AddChild("Barrier", OrderYardModels.BarrierPivot, new(0, -52, 0)).AddMesh(OrderYardModels.BarrierArm).Object;
         var gate = yard.AddZone("Gate", ArcadePlan.Barrier - Vector3.UnitX * BarrierNotice, 1, 2, LayerMask.Of(Layers.OrderTruck));
 
         var pile = yard.AddChild("MoneyPile", OrderYardModels.MoneyPlinth);
@@ -42,7 +42,7 @@ internal static class OrderYardBuilder
         var marker = place.AddChild("Marker");
         marker.AddMesh(OrderYardModels.BayMarking).Material = new() { Primary = colour };
         marker.AddPad("Unload", ArcadePlan.BayToPad, Icons.Truck, Palette.Amber);
-        var label = place.AddWorldCanvas("Label", new(0, 1, 0), new(340, 130), 45, ArcadeYard.LabelUnitsPerMetre);
+        var label = AreaSite.AddLabel(place, new(0, .4f, 0));
         var (group, keys) = AreaSite.AddPriceTag(label, Icons.Truck, Icons.Key);
         var onLane = bay with { Z = ArcadePlan.LaneEntry.Z };
 

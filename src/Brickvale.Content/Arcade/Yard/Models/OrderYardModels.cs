@@ -8,7 +8,7 @@ internal static class OrderYardModels
     private const uint Tarmac = 0x6B7390, Lane = 0x575E7C, Line = 0xF2F4FA;
     private const float LaneWidth = 4.6f, BayLength = 7, BayWidth = 3.2f, TarmacY = .015f, LaneY = .025f, LineY = .035f;
 
-    public static Vector3 BarrierPivot => ArcadePlan.Barrier + new Vector3(0, 1.2f, LaneWidth / 2 + .2f);
+    public static Vector3 BarrierPivot => ArcadePlan.Barrier + new Vector3(1.6f, 1.2f, LaneWidth / 2 + .2f);
 
     /// <summary>The top of the plinth on which the money piles up, just beyond the kerb.</summary>
     public static Vector3 MoneyPlinth => new(ArcadePlan.MoneyPile.X, .4f, ArcadePlan.Grounds.Back + 1.1f);
@@ -54,7 +54,7 @@ internal static class OrderYardModels
             .Window(new(0, .2f, -.22f), width: .38f, height: .22f)
             .Taper(new(0, .5f, 0), new(.66f, .16f, .6f), new(.2f, .16f), Red);
         return fittings
-            .Add(booth, new(ArcadePlan.Barrier.X + .6f, 0, kerb + 1.8f), scale: ArcadeYard.ModelScale)
+            .Add(booth, new(ArcadePlan.Barrier.X + 2.4f, 0, kerb + 1.6f), scale: ArcadeYard.ModelScale)
             .Box(BarrierPivot with { Y = 0 }, new(.8f, 1.6f, .8f), Gold)
             .Box(MoneyPlinth with { Y = 0 }, new(4, MoneyPlinth.Y, 2.6f), Gold)
             .Patch(MoneyPlinth + Vector3.UnitY * .01f, 3.5f, 2.1f, Cream)
@@ -73,9 +73,9 @@ internal static class OrderYardModels
     private static Shape BuildBarrierArm()
     {
         const int Stripes = 6;
-        const float Stripe = LaneWidth / Stripes;
+        const float Stripe = 1.25f * LaneWidth / Stripes;
         var arm = new Shape().Block(new(.5f, -.25f, 0), new(.7f, .5f, .5f), Coal);
-        for (int i = 0; i < Stripes; i++) arm.Block(new(-(i + .5f) * Stripe, -.15f, 0), new(Stripe, .3f, .36f), i % 2 == 0 ? White : Red);
+        for (int i = 0; i < Stripes; i++) arm.Block(new(-(i + .5f) * Stripe, -.15f, 0), new(Stripe, .4f, .4f), i % 2 == 0 ? White : Red);
         return arm;
     }
 }
