@@ -20,7 +20,7 @@ public sealed class ArcadeJourneyTests
         Assert.Equal(8, Player.IdleArcadeMoney);
 
         run.Press(run.OpenVehicleUpgrades().StoreRow.Button);
-        Assert.Equal((0, 14), (Player.IdleArcadeMoney, Load.GetMaxCount()));
+        Assert.Equal((0, 15), (Player.IdleArcadeMoney, Load.GetMaxCount()));
 
         while (Player.IdleArcadeMoney < Area("sawmill_1").GetMoneyToBuild())
         {

@@ -70,8 +70,8 @@ public sealed class AutomationTests
     }
 
     [Theory]
-    [InlineData(1 / 60f, 1, 10)]
-    [InlineData(1 / 15f, 5, 30)]
+    [InlineData(1 / 60f, 1, 5)]
+    [InlineData(1 / 15f, 5, 15)]
     [InlineData(Time.MaxFrame, 5, 30)]
     public void GatherersAlwaysArrive(float frameTime, int speedLevel, int minutes)
     {

@@ -22,8 +22,8 @@ internal static class OrderTrucks
         onComplete.Object.LocalPosition = 2 * Vector3.UnitY;
         return truck.Add(new TruckWithOrder
         {
-            Speed = 11,
-            RotationSpeed = 200,
+            Speed = 13,
+            RotationSpeed = 240,
             LoadingZone = zone.Object,
             OnOrderComplete = onComplete,
             Storage = truck.AddOnChild(new Storage
