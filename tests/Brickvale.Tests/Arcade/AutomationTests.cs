@@ -51,7 +51,8 @@ public sealed class AutomationTests
         Assert.Equal((18, 0), (station.Storage.GetIncomeInfo().Single().MaxCount, Player.IdleArcadeMoney));
         Assert.Equal(
             [("sawmill_1", "time"), ("station_wood", "speed"), ("station_wood", "store")],
-            Player.IdleArcadeUpgradeDatas.Where(upgrade => upgrade.Level > 1).Select(upgrade => (upgrade.AreaId, upgrade.UpgradeType)).Order());
+            Player.IdleArcadeUpgradeDatas.Where(upgrade => upgrade.Level > 1)
+                .Select(upgrade => (upgrade.AreaId, upgrade.UpgradeType)).Order());
     }
 
     [Fact]
@@ -90,7 +91,8 @@ public sealed class AutomationTests
         {
             foreach (var station in stations)
             {
-                if (station.Vehicle.CurrentGatheringStage is var stage && stage != lastChange[station].Stage) lastChange[station] = (stage, Time.Now);
+                var stage = station.Vehicle.CurrentGatheringStage;
+                if (stage != lastChange[station].Stage) lastChange[station] = (stage, Time.Now);
                 if (Time.Now - lastChange[station].At > LongestTrip) Assert.Fail($"{station.AreaId} is stuck in {stage} at {Time.Now}.");
                 if (station.Storage.GetResourceFromStorage(station.ResourcePrefab.ResourceId) is not { } item) continue;
                 item.Object.Destroy();

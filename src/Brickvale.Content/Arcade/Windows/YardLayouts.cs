@@ -42,7 +42,7 @@ internal static class YardLayouts
         {
             AcceptButton = AddAccept(dialog, "IdleArcade.OfferComplete.Accept"),
             NoThanksButton = AddNoThanks(dialog, ScriptTerms.IdleArcade_OfferCompleteBuilding_NoThanks),
-            OnCompleteFeedback = dialog.Panel.AddConfetti(Place.Center(0, 150, 0, 0), Sounds.Upgrade),
+            OnCompleteFeedback = AddCheer(dialog, Sounds.Upgrade),
         });
     }
 
@@ -54,7 +54,7 @@ internal static class YardLayouts
         {
             AcceptButton = AddAccept(dialog, "IdleArcade.OfferComplete.Accept"),
             NoThanksButton = AddNoThanks(dialog, ScriptTerms.IdleArcade_OfferCompleteOrder_NoThanks),
-            OnCompleteFeedback = dialog.Panel.AddConfetti(Place.Center(0, 150, 0, 0), Sounds.Upgrade),
+            OnCompleteFeedback = AddCheer(dialog, Sounds.Upgrade),
         });
     }
 
@@ -62,7 +62,7 @@ internal static class YardLayouts
     {
         var dialog = layer.AddDialog(nameof(ClaimNewTruckUi), ScriptTerms.UI_BonusOrder_Title, 920);
         AddShowpiece(dialog, TruckPortrait, Icons.Gem, ScriptTerms.UI_BonusOrder_Description);
-        var window = dialog.Root.Add(new ClaimNewTruckUi { OnShowFeedback = dialog.Panel.AddConfetti(Place.Center(0, 150, 0, 0), Sounds.Fanfare) });
+        var window = dialog.Root.Add(new ClaimNewTruckUi { OnShowFeedback = AddCheer(dialog, Sounds.Fanfare) });
         dialog.Panel.AddButton("Claim", Place.Bottom(0, 130, 540, 140), Plates.GreenButton)
             .WithCaption(ScriptTerms.UI_Reward_ClaimBtn)
             .OnClick(window.Close);
@@ -75,8 +75,11 @@ internal static class YardLayouts
         var bar = root.AddBar(Place.Center(0, 0, 460, 58), Palette.Amber);
         root.AddImage(Icons.Crate, Place.Left(44, 0, 88, 88));
         root.AddImage(TruckPortrait, Place.Right(34, 2, 136, 136));
-        return root.Add(new MetaTruckProgressionUi { Slider = bar, Text = root.AddText("", Place.Center(0, 0, 260, 56), TextStyle.Outlined(40)) });
+        var count = root.AddText("", Place.Center(0, 0, 260, 56), TextStyle.Outlined(40));
+        return root.Add(new MetaTruckProgressionUi { Slider = bar, Text = count });
     }
+
+    private static FeedbackPlayer AddCheer(Dialog dialog, AudioClip sound) => dialog.Panel.AddConfetti(Place.Center(0, 150, 0, 0), sound);
 
     private static void AddShowpiece(Dialog dialog, Sprite portrait, Sprite badge, string descriptionTerm)
     {

@@ -15,10 +15,12 @@ internal static class OrderTrucks
         truck.Layer = Layers.OrderTruck;
         truck.Add(new BoxCollider { Size = new(2.3f, 2, 5), Center = Vector3.UnitY });
         truck.AddMesh(YardVehicleModels.Truck).Material = new() { Primary = colour };
-        var zone = truck.AddZone("Loading", Rotations.Euler(-Heading).Rotate(ArcadePlan.BayToPad), ArcadePlan.PadSize, ArcadePlan.PadSize);
+        var toPad = Rotations.Euler(-Heading).Rotate(ArcadePlan.BayToPad);
+        var zone = truck.AddZone("Loading", toPad, ArcadePlan.PadSize, ArcadePlan.PadSize);
         AddPanel(truck);
 
-        var onComplete = truck.AddFeedback(Particles.Chips(Paint.Gold, colour, 24, 2.6f), new SoundStep(Sounds.TruckHorn) { OnlyInView = true });
+        var onComplete = truck.AddFeedback(
+            Particles.Chips(Paint.Gold, colour, 24, 2.6f), new SoundStep(Sounds.TruckHorn) { OnlyInView = true });
         onComplete.Object.LocalPosition = 2 * Vector3.UnitY;
         return truck.Add(new TruckWithOrder
         {
@@ -39,7 +41,8 @@ internal static class OrderTrucks
     {
         var anchor = truck.AddChild("OrderPanel", new(0, 5.3f, 0));
         anchor.Add(new RotateInCamera());
-        var cards = anchor.AddWorldCanvas("Canvas", default, new(560, 170), pitch: 0, ArcadeYard.LabelUnitsPerMetre).AddRow(Place.Fill(), 14);
+        var canvas = anchor.AddWorldCanvas("Canvas", default, new(560, 170), pitch: 0, ArcadeYard.LabelUnitsPerMetre);
+        var cards = canvas.AddRow(Place.Fill(), 14);
         OrderUi.OrderResourceInfoUi[] rows = [.. Enumerable.Range(0, MostKinds).Select(_ => AddCard(cards))];
         var forAd = cards.AddButton("CompleteOrder", Place.Center(0, 0, 96, 100), Plates.VioletButton).WithIcon(Icons.Ad);
         anchor.Add(new OrderUi { ResourcesInfoUi = rows, CompleteOrderForAdButton = forAd });

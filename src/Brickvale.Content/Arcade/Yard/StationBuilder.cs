@@ -10,7 +10,12 @@ internal static class StationBuilder
     private static readonly Vector3 House = new(-1, 0, 2.7f), Pallet = new(2.6f, 0, .6f), Unloading = new(3.8f, 0, .6f);
 
     public static void Build(
-        SceneObject root, string id, Plot plot, Model model, IReadOnlyList<SourceOfRes> sources, Func<SceneObject, GatheringAutomationVehicle> gatherer)
+        SceneObject root,
+        string id,
+        Plot plot,
+        Model model,
+        IReadOnlyList<SourceOfRes> sources,
+        Func<SceneObject, GatheringAutomationVehicle> gatherer)
     {
         var site = new AreaSite(root, id, plot);
         var station = site.Root.AddChild("Station");

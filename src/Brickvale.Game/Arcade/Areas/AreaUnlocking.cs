@@ -7,7 +7,8 @@ internal static class AreaUnlocking
     public static bool TryUnlock(string areaId)
     {
         var data = PlayerData.Instance;
-        if (data.GetAreaData(areaId).Unlocked || data.GetCompletedRegionsCount() < BalanceManager.Instance.GetIdleArcadeKeyCost(areaId)) return false;
+        int keyCost = BalanceManager.Instance.GetIdleArcadeKeyCost(areaId);
+        if (data.GetAreaData(areaId).Unlocked || data.GetCompletedRegionsCount() < keyCost) return false;
         data.UnlockAreaData(areaId);
         return true;
     }

@@ -3,7 +3,7 @@ namespace Brickvale.Game;
 /// <summary>What every kind of gatherer has: its tuning, its wheels and its bed.</summary>
 internal sealed class GathererChassis
 {
-    /// <summary>Keep it above the turning radius (speed over rotation speed in radians), or the vehicle can circle a goal for ever.</summary>
+    /// <summary>Keep it above the turning radius (speed over rotation speed in radians), or it may circle a goal for ever.</summary>
     public float DistanceToStopBeforeResource { get; init; } = 1;
 
     /// <summary>Degrees per second.</summary>

@@ -103,7 +103,8 @@ internal abstract class GatheringAutomationVehicle : InventoryBase
         if (items.Count == 0) return;
 
         foreach (var item in items) Load(item);
-        CurrentGatheringStage = _currentInventory.Count >= Chassis.MaxResourcesCount ? GatheringStage.GoToInventory : GatheringStage.Started;
+        bool loaded = _currentInventory.Count >= Chassis.MaxResourcesCount;
+        CurrentGatheringStage = loaded ? GatheringStage.GoToInventory : GatheringStage.Started;
     }
 
     private void Load(ResourceBase item)

@@ -30,7 +30,8 @@ internal sealed partial class OrderPlaces
 
     public float SuperBigOrderStorePercent { get; init; } = 1.5f;
 
-    public static int[] SplitAmount(int baseAmount, int kinds) => [.. KindShares[kinds - 1].Select(share => (int)MathF.Round(share * baseAmount))];
+    public static int[] SplitAmount(int baseAmount, int kinds) =>
+        [.. KindShares[kinds - 1].Select(share => (int)MathF.Round(share * baseAmount))];
 
     /// <summary>Invents an order; it is empty while there is nothing to ask for.</summary>
     public List<ResourceIncomeInfo> GetOrder()
@@ -38,13 +39,15 @@ internal sealed partial class OrderPlaces
         var manager = IdleArcadeManager.Instance;
 
         // Products are asked for only while some other order can be filled straight from the fields.
-        bool anyRawOrder = Places.Any(place => place.CurrentTruck.GetIncomeInfo().All(slot => manager.IsResourceIsFirstLevel(slot.ResourceId)));
+        bool anyRawOrder = Places.Any(place =>
+            place.CurrentTruck.GetIncomeInfo().All(slot => manager.IsResourceIsFirstLevel(slot.ResourceId)));
         var pool = anyRawOrder ? manager.GetUnlockedResources() : manager.GetUnlockedResourcesFirstLevel();
         if (pool.Count == 0) return [];
 
         int kinds = Rng.Range(1, Math.Min(pool.Count, KindShares.Length) + 1);
         bool veteran = PlayerData.Instance.CompletedOrdersCount >= manager.OrdersCountToRemoveSmallOrders;
-        var size = (OrderStoreType)Rng.Range((int)(veteran ? OrderStoreType.General : OrderStoreType.Small), (int)OrderStoreType.SuperBig + 1);
+        var smallest = veteran ? OrderStoreType.General : OrderStoreType.Small;
+        var size = (OrderStoreType)Rng.Range((int)smallest, (int)OrderStoreType.SuperBig + 1);
         return [.. SplitAmount(GetStoreCount(size), kinds).Select(amount => new ResourceIncomeInfo(pool.PopRandomElement(), amount))];
     }
 

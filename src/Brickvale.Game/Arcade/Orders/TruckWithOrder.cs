@@ -1,6 +1,6 @@
 namespace Brickvale.Game;
 
-/// <summary>An order spot's truck. The slots of its storage are the order; it drives in, stands to be loaded, and drives out full.</summary>
+/// <summary>An order spot's truck. The slots of its storage are the order; it drives in, is loaded, and drives out full.</summary>
 internal sealed class TruckWithOrder : Component
 {
     private const float ReachDistance = .1f;

@@ -35,7 +35,8 @@ internal static class OrderYardModels
         foreach (var bay in ArcadePlan.Bays)
         {
             ground.Patch(bay with { Y = LaneY }, BayLength, BayWidth, Lane);
-            for (int i = -2; i <= 2; i++) ground.Add(new Shape().Patch(default, .2f, BayWidth, Steel), bay + new Vector3(i * 1.2f, LineY, 0), new(0, 30, 0));
+            for (int i = -2; i <= 2; i++)
+                ground.Add(new Shape().Patch(default, .2f, BayWidth, Steel), bay + new Vector3(i * 1.2f, LineY, 0), new(0, 30, 0));
             ground.Disc(bay + new Vector3(-5.2f, LaneY, -7), .55f, Lane).Disc(bay + new Vector3(-5.2f, LineY, -7), .4f, Steel);
         }
         return ground;
@@ -45,7 +46,8 @@ internal static class OrderYardModels
     {
         var (yard, kerb) = (ArcadePlan.OrderYard, ArcadePlan.Grounds.Back);
         var fittings = new Shape();
-        for (int i = 0; i < yard.Width / 2; i++) fittings.Block(new(yard.Left + 1 + 2 * i, 0, kerb), new(2, .2f, .36f), i % 2 == 0 ? Gold : Line);
+        for (int i = 0; i < yard.Width / 2; i++)
+            fittings.Block(new(yard.Left + 1 + 2 * i, 0, kerb), new(2, .2f, .36f), i % 2 == 0 ? Gold : Line);
         foreach (var bay in ArcadePlan.Bays) fittings.Add(StreetLamp(), at: new(bay.X - 5.5f, 0, kerb + .1f));
 
         var booth = new Shape()

@@ -32,7 +32,8 @@ internal static class WorksModels
             .Smokestack(new(-.42f, .6f, .42f), .07f, .44f, Steel, Red)
             .Box(new(0, 0, BeltZ), new(.3f, .3f, .34f), Slate)
             .Disc(new(.16f, .004f, BeltZ - .18f), .11f, Timber, 7);
-        foreach (var (x, y) in ((float, float)[])[(-.74f, .06f), (-.86f, .06f), (-.8f, .16f)]) mill.Log(new(x, y, .06f), new(x, y, .54f), .062f);
+        foreach (var (x, y) in ((float, float)[])[(-.74f, .06f), (-.86f, .06f), (-.8f, .16f)])
+            mill.Log(new(x, y, .06f), new(x, y, .54f), .062f);
 
         const int Teeth = 10;
         var blade = new Shape()

@@ -43,7 +43,10 @@ internal static class YardVehicleModels
     /// <summary>Turns about X.</summary>
     public static Mesh Brush => field ??= Spoked(
         new Shape().Rod(new(-.68f, 0, 0), new(.68f, 0, 0), .14f, Purple),
-        new Shape().Cone(new(-.42f, .1f, 0), .1f, .3f, Pink, 4).Cone(new(0, .1f, 0), .1f, .3f, White, 4).Cone(new(.42f, .1f, 0), .1f, .3f, Pink, 4),
+        new Shape()
+            .Cone(new(-.42f, .1f, 0), .1f, .3f, Pink, 4)
+            .Cone(new(0, .1f, 0), .1f, .3f, White, 4)
+            .Cone(new(.42f, .1f, 0), .1f, .3f, Pink, 4),
         5, Vector3.UnitX);
 
     /// <summary>Turns about X.</summary>
@@ -82,7 +85,8 @@ internal static class YardVehicleModels
                 .Block(new(side * .78f, .9f, 2.48f), new(.34f, .24f, .05f), Glow(Lamp))
                 .Block(new(side * .92f, .62f, -2.5f), new(.34f, .2f, .06f), Glow(Red))
                 .Block(new(side * 1.22f, 1.45f, 2), new(.16f, .3f, .08f), Coal);
-            foreach (float z in (float[])[1.6f, -.7f, -1.75f]) truck.Roll(new(side * .82f, .46f, z), new(side * 1.2f, .46f, z), .46f, Coal, Stone, 8);
+            foreach (float z in (float[])[1.6f, -.7f, -1.75f])
+                truck.Roll(new(side * .82f, .46f, z), new(side * 1.2f, .46f, z), .46f, Coal, Stone, 8);
         }
         return truck;
     }
