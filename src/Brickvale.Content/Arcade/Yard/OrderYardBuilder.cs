@@ -31,7 +31,8 @@ internal static class OrderYardBuilder
             ArmGateTrigger = gate,
             MoneyChildTrigger = yard.AddPad("Collect", ArcadePlan.MoneyPile, Icons.Cash, Palette.Green).Trigger,
             Pile = pile.AddStack(new(0, 0, -.4f), across: 4, deep: 3)
-                with { ResourceWidth = .8f, ResourceDepth = .6f, ResourceHeight = .28f },
+                with
+            { ResourceWidth = .8f, ResourceDepth = .6f, ResourceHeight = .28f },
             X2BonusVisual = AddDoublingSign(pile),
             OnX2BonusFeedback = onDoubled,
         });
