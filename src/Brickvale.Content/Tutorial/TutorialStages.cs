@@ -5,15 +5,15 @@ namespace Brickvale.Content;
 /// <summary>The tutorial's ten stages. Other rules gate on their numbers, so the order matters.</summary>
 internal static class TutorialStages
 {
-    private const float MarkerRest = 2.2f, MarkerTop = 3.6f;
+    private const float MarkerRest = 3, MarkerTop = 4.4f;
 
     private static readonly Mesh Marker = new Shape()
         .Lathe(default, 8, Paint.Glow(Paint.Gold), (0, 0), (1.1f, 1.4f))
         .Cylinder(new(0, 1.4f, 0), .5f, 1.2f, Paint.Gold);
 
     private static readonly Mesh Arrow = new Shape()
-        .Prism(new(0, .5f, 4.6f), .25f, Paint.Glow(Paint.Gold), new(-1, 0), new(1, 0), new(0, 1.4f))
-        .Block(new(0, .5f, 4.1f), new(.8f, .25f, 1), Paint.Glow(Paint.Gold));
+        .Prism(new(0, 1.6f, 4.6f), .25f, Paint.Glow(Paint.Gold), new(-1, 0), new(1, 0), new(0, 1.4f))
+        .Block(new(0, 1.6f, 4.1f), new(.8f, .25f, 1), Paint.Glow(Paint.Gold));
 
     private static UIManager Ui => UIManager.Instance;
 
@@ -34,19 +34,19 @@ internal static class TutorialStages
                 MapStage("BuyTile", TileToBuy).Root.Add(new TutorialEvent { CameraTarget = TileToBuy }),
                 MapStage("OpenRegion", RegionToOpen).Root.Add(new RegionOpenTutorialEvent { CameraTarget = RegionToOpen }),
                 SwitchMode("EnterArcade", toArcade, back: false),
-                ArcadeStage("Gather").Root.Add(new GatheringTutorialStage
+                ArcadeStage("Gather").Add(new GatheringTutorialStage
                 {
                     ArrowHarvester = arrow,
-                    ResourcePoint = MarkerAt(ArcadePlan.WoodField.Centre),
+                    ResourcePoint = MarkerAt(ArcadePlan.WoodField.Centre with { X = ArcadePlan.WoodField.Right - 1 }),
                     MaxYForArrow = MarkerTop,
                 }),
-                ArcadeStage("FillOrder").Root.Add(new PutResourcesInOrderPlaceTutorialStage
+                ArcadeStage("FillOrder").Add(new PutResourcesInOrderPlaceTutorialStage
                 {
                     ArrowHarvester = arrow,
                     ResourcePoint = MarkerAt(ArcadePlan.Bays[0] + ArcadePlan.BayToPad),
                     MaxYForArrow = MarkerTop,
                 }),
-                ArcadeStage("CollectMoney").Root.Add(new CollectMoneyTutorialStage
+                ArcadeStage("CollectMoney").Add(new CollectMoneyTutorialStage
                 {
                     ArrowHarvester = arrow,
                     ResourcePoint = MarkerAt(ArcadePlan.MoneyPile),
@@ -66,8 +66,8 @@ internal static class TutorialStages
             return guide;
         }
 
-        (RectObject Root, RectObject Finger) ArcadeStage(string name, Func<Vector2?>? aim = null) =>
-            Guide(layer, name, () => GameManager.Instance.CurrentGameMode == GameMode.IdleArcade, aim ?? (() => null));
+        // The top of the screen is where the orders are.
+        RectObject ArcadeStage(string name) => Guide(layer, name, InArcade, () => null, Place.Bottom(0, 280, 760, 150)).Root;
 
         EnterIdleArcadeMode SwitchMode(string name, TutorialFade fade, bool back)
         {
@@ -77,7 +77,7 @@ internal static class TutorialStages
 
         UpgradeVehicleTutorialEvent UpgradeVehicle()
         {
-            var (root, finger) = ArcadeStage("UpgradeVehicle", () => Over(VehicleUpgradeToBuy()));
+            var (root, finger) = Guide(layer, "UpgradeVehicle", InArcade, () => Over(VehicleUpgradeToBuy()));
             return root.Add(new UpgradeVehicleTutorialEvent
             {
                 ArrowHarvester = arrow,
@@ -106,20 +106,23 @@ internal static class TutorialStages
 
     private static bool OnMap() => GameManager.Instance.CurrentGameMode == GameMode.Idle;
 
+    private static bool InArcade() => GameManager.Instance.CurrentGameMode == GameMode.IdleArcade;
+
     private static Vector2? Over(Button? button) => button is { CanBePressed: true } ? button.Rect.ToScreen() : null;
 
-    private static (RectObject Root, RectObject Finger) Guide(RectObject layer, string name, Func<bool> applies, Func<Vector2?> aim)
+    private static (RectObject Root, RectObject Finger) Guide(
+        RectObject layer, string name, Func<bool> applies, Func<Vector2?> aim, Place? textPlace = null)
     {
         var root = layer.AddRect(name, Place.Fill());
         var content = root.AddRect("Content", Place.Fill());
-        var card = content.AddImage(Plates.Panel, Place.Top(0, 370, 640, 150)).Rect.Pulsing(.012f, 1.6f);
+        var card = content.AddImage(Plates.Panel, textPlace ?? Place.Top(0, 370, 640, 150)).Rect.Pulsing(.012f, 1.6f);
         card.AddTerm($"Tutorial.{name}", Place.Fill(24, 8, 24, Plates.Lip + 8), TextStyle.OnPaper(44).Wrapped);
 
         // The hand hangs from its tip, a little off the target so that a price stays readable.
         var pointer = content.AddRect("Pointer", Place.Center(0, 0, 0, 0));
-        var finger = pointer.AddRect("Finger", Place.Center(40, -6, 0, 0));
-        finger.LocalEulerAngles = new(0, 0, 50);
-        finger.AddImage(Icons.Hand, Place.Center(24, -70, 160, 160));
+        var finger = pointer.AddRect("Finger", Place.Center(44, -24, 0, 0));
+        finger.LocalEulerAngles = new(0, 0, 32);
+        finger.AddImage(Icons.Hand, Place.Center(21, -59, 140, 140));
         root.Add(new TutorialGuide { Content = content, Pointer = pointer, Applies = applies, Aim = aim });
         return (root, finger);
     }

@@ -10,7 +10,7 @@ internal sealed class RegionOpenTutorialEvent : TutorialEvent
     public override void Show()
     {
         Activate();
-        MoveCameraAfter(1);
+        StartRoutine(MoveCameraAfter(1));
     }
 
     protected override void OnEnabled() => Listen<int, bool>(InGameEvents.OnRegionOpen, (_, force) =>
@@ -37,7 +37,7 @@ internal sealed class UpgradeEnvironmentTutorial : TutorialEvent
     public override void Show()
     {
         Activate();
-        MoveCameraAfter(1);
+        StartRoutine(MoveCameraAfter(1));
         ArrowEnvironment.SetActive(true);
         StartPulsing(UiFinger);
     }
@@ -60,7 +60,7 @@ internal sealed class YachtTutorialEvent : TutorialEvent
     public override void Show()
     {
         Activate();
-        MoveCameraAfter(4);
+        StartRoutine(MoveCameraAfter(4));
     }
 
     protected override void OnEnabled() => Listen(InGameEvents.OnYachtClicked, CompleteStage);

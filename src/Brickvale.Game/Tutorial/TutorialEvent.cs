@@ -36,7 +36,6 @@ internal class TutorialEvent : Component
     public virtual void Hide()
     {
         Shown = false;
-        this.KillTweens();
         Object.SetActive(false);
     }
 
@@ -73,9 +72,11 @@ internal class TutorialEvent : Component
         Object.SetActive(true);
     }
 
-    /// <summary>Brings the camera to the target after so many real seconds, unless the stage is over by then.</summary>
-    protected void MoveCameraAfter(float seconds) => Delay.Call(seconds, () =>
+    /// <summary>Brings the camera to the target after so many real seconds, or later if a window or another trip has it then.</summary>
+    protected IEnumerator<Wait> MoveCameraAfter(float seconds)
     {
-        if (Mode == GameMode.Idle && CameraTarget?.Invoke() is { } target) GameplayManager.Instance.MoveCameraToShow(target);
-    }).BoundTo(this);
+        yield return Wait.RealSeconds(seconds);
+        while (Mode != GameMode.Idle || !GameManager.Instance.UpdatePlayerInput) yield return Wait.NextFrame;
+        if (CameraTarget?.Invoke() is { } target) GameplayManager.Instance.MoveCameraToShow(target);
+    }
 }

@@ -6,7 +6,7 @@ namespace Brickvale.Game;
 /// </summary>
 internal sealed class TutorialFade : CanvasComponent
 {
-    private const float FadeTime = .25f, HoleMargin = 14;
+    private const float FadeTime = .25f, HoleMargin = 6;
 
     private CanvasGroup _canvasGroup = null!;
 

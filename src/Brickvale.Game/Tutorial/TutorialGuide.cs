@@ -21,9 +21,12 @@ internal sealed class TutorialGuide : CanvasComponent
 
     protected override void LateUpdate()
     {
-        Content.SetActive(Applies() && !UIManager.Instance.PerksUi.IsShown);
+        Content.SetActive(Applies() && !WindowCoversScreen());
         var aim = Content.IsActive ? Aim() : null;
         Pointer.SetActive(aim is not null);
         if (aim is { } position) Pointer.Position = new(Vector2.Clamp(position, new(EdgeMargin), Screen.Size - new Vector2(EdgeMargin)), 0);
     }
+
+    private static bool WindowCoversScreen() =>
+        Canvas.HitTest(Screen.Center) is { } top && top.Rect.Size.X >= Screen.Width && top.Object.GetInParents<TutorialFade>() is null;
 }

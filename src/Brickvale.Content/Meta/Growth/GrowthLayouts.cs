@@ -51,7 +51,7 @@ internal static class GrowthLayouts
         return new()
         {
             Type = type,
-            PrecentValueText = card.AddText("", Place.TopRight(112, 86, 208, 48), TextStyle.OnPaper(40)),
+            PrecentValueText = card.AddText("", Place.TopRight(112, 86, 196, 48), TextStyle.OnPaper(38)),
             CostText = button.Rect.AddText("", Place.Fill(16, 0, 16, Plates.Lip), TextStyle.Outlined(44)),
             FreeCostText = free,
             SkipitsIcon = button.Rect.AddImage(Icons.Ticket, Place.Center(0, Plates.Lip / 2, 84, 84)).Rect,
