@@ -8,7 +8,7 @@ internal static class GameContent
     public static void Load(bool cheats, Func<Language, bool> canDraw)
     {
         Localization.Load(Languages.All, canDraw);
-        Localization.CurrentLanguageCode = Platform.Get<IDevice>().LanguageCode;
+        Localization.CurrentLanguageCode = Languages.ForDevice(Platform.Get<IDevice>().LanguageCode);
         TextSprites.Define();
         AppMetricaEvents.Activate();
 

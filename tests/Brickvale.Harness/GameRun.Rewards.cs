@@ -3,10 +3,12 @@ namespace Brickvale.Harness;
 internal sealed partial class GameRun
 {
     /// <summary>
-    /// The open window that waits for the player to take a reward, with its plain way out and its ad button, if it has one.
+    /// The open window that waits for the player to take a reward, with its plain way out and its ad button, if it has one. The
+    /// rate-us window counts as one, since it comes between them and lies in front.
     /// </summary>
     public static (UIViewWrapper Window, Button Plain, AdButton? ForAd)? OpenRewardWindow => Ui switch
     {
+        { RateController: { IsShown: true } rate } => (rate, ButtonOf(rate, "Later"), null),
         { SafeOfferUi: { IsShown: true } safe } => (safe, safe.LoseButton, safe.ClaimBigRewardButton),
         { OfflineEarningOfferUi: { IsShown: true } offline } => (offline, offline.ClaimButton, offline.ClaimX2Button),
         { CompleteLevelUi: { IsShown: true } level } => (level, level.ContinueButton, null),

@@ -9,7 +9,7 @@ internal sealed partial class GameRun
 
     public static UIManager Ui => UIManager.Instance;
 
-    /// <summary>Starts a game that is past its tutorial and waits until the map takes input.</summary>
+    /// <summary>Starts a game that is past its tutorial, and asks for no rating, and waits until the map takes input.</summary>
     /// <param name="arrange">Changes the new save before the game first looks at it.</param>
     public static GameRun Start(Action<PlayerData>? arrange = null, int seed = 1) => new GameRun(seed).Play(arrange);
 
@@ -20,6 +20,7 @@ internal sealed partial class GameRun
         {
             Launch();
             Player.TutorialStage = TutorialOver;
+            Player.Rated = true;
             arrange?.Invoke(Player);
             WaitForMap();
             return this;

@@ -33,6 +33,7 @@ internal static class MapManagers
         var pickups = new TilePickups(effects);
 
         root.AddOnChild(new ResourcesManager { ResourceInfos = Buildings.Goods });
+        root.AddOnChild(Freezing.Manager());
         root.AddOnChild(new GameplayManager
         {
             GameplaySettings = Settings,

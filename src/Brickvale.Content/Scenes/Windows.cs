@@ -60,15 +60,15 @@ internal static class Windows
             LandBuilderRewardUi = EventDialogLayouts.Reward(ui.Dialogs),
 
             // Settings and notices
-            SettingsButton = ui.Pending<SettingsButton>(),
-            SettingsUi = ui.Pending<SettingsUi>(),
-            RateController = ui.Pending<RateController>(),
-            LostConnectionBannerUi = ui.Pending<ConnectionLostBannerUi>(),
-            FloatingMessagesUi = ui.Pending<FloatingMessagesUi>(),
-            FreezingHelperUi = ui.Pending<FreezingHelperUi>(),
-            HamsterEventButtonUi = ui.Pending<HamsterEventButtonUi>(),
-            HamsterRewardWindowUi = ui.Pending<HamsterRewardWindowUi>(),
-            CheatsUi = ui.Pending<CheatsUi>(),
+            SettingsButton = SettingsLayouts.Button(ui.Hud),
+            SettingsUi = SettingsLayouts.Window(ui.Dialogs),
+            RateController = NoticeLayouts.RateUs(ui.Dialogs),
+            LostConnectionBannerUi = NoticeLayouts.ConnectionLost(ui.Top),
+            FloatingMessagesUi = NoticeLayouts.FloatingMessages(ui.Effects),
+            FreezingHelperUi = Freezing.Helper(ui.Hud),
+            HamsterEventButtonUi = HamsterLayouts.Button(ui.Hud),
+            HamsterRewardWindowUi = HamsterLayouts.Window(ui.Dialogs),
+            CheatsUi = CheatsLayout.Build(ui.Top, exists: cheats),
         };
     }
 }

@@ -33,7 +33,4 @@ internal sealed class UiLayers
 
     /// <summary>What covers everything: loading, the lost connection, the exit prompt.</summary>
     public RectObject Top { get; }
-
-    // PENDING: goes when the last window has its layout.
-    public T Pending<T>() where T : UIViewWrapper => Hud.AddWindow(typeof(T).Name).Add(Activator.CreateInstance<T>());
 }

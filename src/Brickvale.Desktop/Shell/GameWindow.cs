@@ -33,7 +33,11 @@ internal static class GameWindow
             Cheats = launch.Cheats,
             LanguageCode = Window.SystemLanguage() ?? "en-US",
             CanDraw = fonts.CanDraw,
-            ProvideServices = speakers is null ? null : () => Platform.Provide<IAudioOutput>(mixer),
+            ProvideServices = () =>
+            {
+                Platform.Provide<IClipboard>(new SdlClipboard());
+                if (speakers is not null) Platform.Provide<IAudioOutput>(mixer);
+            },
         });
 
         try

@@ -3,6 +3,9 @@ namespace Brickvale.Engine;
 /// <summary>One language's texts, read when first needed from lines of the form <c>term = text</c>.</summary>
 public sealed class Language(string code, Func<string> readTable)
 {
+    /// <summary>Begins the terms that name each language in its own script. The first language's table holds them all.</summary>
+    public const string NameTermPrefix = "UI.Language.";
+
     private readonly Lazy<Dictionary<string, string>> _texts = new(() => Parse(readTable()));
 
     public string Code { get; } = code;

@@ -10,4 +10,7 @@ public sealed class ServiceKeys
     public string RewardedAdUnitId { get; init; } = "";
 
     public string AnalyticsApiKey { get; init; } = "";
+
+    /// <summary>For the hamster promotion's partner service, which the game does not contact yet.</summary>
+    public string PromotionAppToken { get; init; } = "";
 }

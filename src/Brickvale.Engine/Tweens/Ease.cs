@@ -14,6 +14,7 @@ public static class Ease
     public static readonly Curve InCubic = t => t * t * t;
     public static readonly Curve OutCubic = Out(InCubic);
     public static readonly Curve InOutSine = t => (1 - MathF.Cos(MathF.PI * t)) / 2;
+    public static readonly Curve OutCirc = t => MathF.Sqrt(1 - (1 - t) * (1 - t));
     public static readonly Curve InOutCirc = InOut(t => 1 - MathF.Sqrt(1 - t * t));
     public static readonly Curve InBack = t => t * t * ((Overshoot + 1) * t - Overshoot);
     public static readonly Curve OutBack = Out(InBack);

@@ -16,11 +16,15 @@ internal sealed class Fonts : IDisposable
 
     public Typeface Own { get; } = new(SKTypeface.FromStream(typeof(Fonts).Assembly.GetManifestResourceStream(OwnFile)));
 
-    /// <summary>Whether every letter of a language's texts is in some font of this machine.</summary>
+    /// <summary>Whether every letter of a language's texts, other languages' names aside, is in some font of this machine.</summary>
     public bool CanDraw(Language language)
     {
         if (_drawable.TryGetValue(language, out bool drawable)) return drawable;
-        var letters = language.Texts.Values.SelectMany(text => text.EnumerateRunes()).Where(Rune.IsLetter).Distinct();
+        var letters = language.Texts
+            .Where(text => !text.Key.StartsWith(Language.NameTermPrefix, StringComparison.Ordinal))
+            .SelectMany(text => text.Value.EnumerateRunes())
+            .Where(Rune.IsLetter)
+            .Distinct();
         return _drawable[language] = letters.All(letter => Find(letter.Value, language.Code) is not null);
     }
 
