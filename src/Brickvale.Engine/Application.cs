@@ -5,9 +5,6 @@ namespace Brickvale.Engine;
 /// <summary>What the game and its host tell each other about the program as a whole.</summary>
 public static class Application
 {
-    /// <summary>What a store knows the game by.</summary>
-    public const string Identifier = "com.norvik.brickvale";
-
     public static int TargetFrameRate { get; set; } = 60;
 
     /// <summary>The game has asked to end; the host winds it down after this frame.</summary>

@@ -45,6 +45,7 @@ internal sealed partial class GameRun
     public void WaitForMap()
     {
         WaitUntil(() => Scenes.IsLoaded(ArcadeScene.Name) && !Ui.LoadingView.IsShown);
-        WaitUntil(() => GameManager.Instance.UpdatePlayerInput || Ui.OfflineEarningOfferUi.IsShown || TutorialManager.Instance.IsAnyTutorialShown);
+        WaitUntil(() => GameManager.Instance.UpdatePlayerInput || TutorialManager.Instance.IsAnyTutorialShown
+            || Ui.OfflineEarningOfferUi.IsShown || Ui.RateController.IsShown);
     }
 }

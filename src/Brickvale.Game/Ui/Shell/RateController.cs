@@ -5,7 +5,6 @@ internal sealed class RateController : UIViewWrapper
 {
     private const int MaxAttempts = 3, RegionsBeforeAsking = 6, BestRating = 5;
     private const int LaterResult = 0, RatedResult = 6;
-    private const string StorePage = "market://details?id=" + Application.Identifier;
 
     private static readonly TimeSpan PauseBetweenAttempts = TimeSpan.FromDays(1);
 
@@ -56,7 +55,7 @@ internal sealed class RateController : UIViewWrapper
         Player.RateUsLastTime = Clock.UtcNow;
         Player.Save(false);
         Close(RatedResult);
-        if (_lastRating == BestRating) Platform.Get<IPages>().Open(StorePage);
+        if (_lastRating == BestRating) Platform.Get<IPages>().OpenStorePage();
     }
 
     protected override void OnBackButton() => OnClickLater();

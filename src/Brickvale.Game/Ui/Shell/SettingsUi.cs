@@ -77,7 +77,7 @@ internal sealed class SettingsUi : UIViewWrapper
 
     public void ShowCmp() => _ = UserConsentManager.Instance.ShowCmpFromSettings();
 
-    public void ShowPrivacyPolicy() => _ = UserConsentManager.Instance.ShowGdprPopup(fromSettings: true, languageCode: null);
+    public void ShowPrivacyPolicy() => _ = UserConsentManager.Instance.ShowGdprPopup(fromSettings: true);
 
     public void ShowTerms() => Bootstrapper.ShowTerms();
 
