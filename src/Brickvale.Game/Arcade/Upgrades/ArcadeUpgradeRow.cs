@@ -23,8 +23,8 @@ internal sealed class ArcadeUpgradeRow
     {
         int cost = upgrade.Cost;
         bool affordable = cost <= 0 || PlayerData.Instance.IdleArcadeMoney >= cost;
-        LevelText.Text = $"Lvl {upgrade.Level}";
-        CostText.Text = cost == 0 ? "MAX" : $"{costPrefix}{cost}";
+        LevelText.Text = Localization.Format("UI.Upgrades.Level", upgrade.Level);
+        CostText.Text = cost == 0 ? Localization.Translate("UI.Upgrades.Max") : $"{costPrefix}{cost}";
         CostText.Color = affordable ? Color.White : TooDear;
         ButtonBackground.Color = affordable ? ButtonEnableColor : ButtonDisableColor;
 

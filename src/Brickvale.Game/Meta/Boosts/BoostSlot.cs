@@ -45,6 +45,6 @@ internal sealed class BoostSlot
         SkipitsIcon.SetActive(freeUseSpent && hasSkipit);
 
         // Left at "free", the caption would lie to a player who is about to spend a skipit.
-        AdCaption.Text = freeUseSpent ? "AD" : BoostsUi.GetFreeBtnLabel();
+        AdCaption.Text = freeUseSpent ? Localization.Translate("UI.Upgrades.Ad") : BoostsUi.GetFreeBtnLabel();
     }
 }

@@ -48,7 +48,9 @@ internal sealed class PerkUi : CanvasComponent
         PerkIcon.Sprite = perkBase.Icon;
         int keys = PerksManager.Instance.GetKeysToUnlockPerk(PerkId);
         UnlockText.Text = $"<color=\"yellow\">{keys}</color><sprite name=\"Icon_Key_Gold\">\n{Localization.Translate("UI.Perks.Unlock")}";
-        PerkLevelText.Text = level >= perkBase.GetMaxLevel() ? "Lv. MAX" : $"Lv.{level}";
+        PerkLevelText.Text = level >= perkBase.GetMaxLevel()
+            ? Localization.Translate("UI.Perks.MaxLevel")
+            : Localization.Format("UI.Perks.Level", level);
 
         bool unlocked = PerksManager.Instance.IsPerkUnlocked(PerkId);
         LockGo.SetActive(!unlocked);

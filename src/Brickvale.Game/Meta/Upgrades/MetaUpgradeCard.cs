@@ -6,6 +6,7 @@ internal sealed class MetaUpgradeCard
     private const string Coin = "<sprite name=\"CoinIcon_BlackOutline\">";
 
     private MetaUpgrade? _shownRow;
+    private string? _shownLanguage;
 
     public required MetaUpgradeType Type { get; init; }
 
@@ -52,11 +53,13 @@ internal sealed class MetaUpgradeCard
 
         // A cost of 0 marks the last level.
         bool max = row.Cost == 0, affordable = !max && row.Cost <= PlayerData.Instance.Money, hasSkipit = PlayerData.Instance.Skipits > 0;
-        if (!ReferenceEquals(row, _shownRow))
+        if (!ReferenceEquals(row, _shownRow) || _shownLanguage != Localization.CurrentLanguageCode)
         {
-            _shownRow = row;
-            PrecentValueText.Text = Type == MetaUpgradeType.OfflineEarning ? $"{row.Percent}{Coin} per min" : $"{row.Percent}%";
-            CostText.Text = max ? "MAX" : NumberProcessor.ProcessNumber(row.Cost) + Coin;
+            (_shownRow, _shownLanguage) = (row, Localization.CurrentLanguageCode);
+            PrecentValueText.Text = Type == MetaUpgradeType.OfflineEarning
+                ? $"{row.Percent}{Coin} {Localization.Translate("UI.Upgrades.PerMinute")}"
+                : $"{row.Percent}%";
+            CostText.Text = max ? Localization.Translate("UI.Upgrades.Max") : NumberProcessor.ProcessNumber(row.Cost) + Coin;
         }
 
         FreeUpgradeAvailable = !max && !affordable && AppLovinManager.Instance.IsRewardAdReady();
