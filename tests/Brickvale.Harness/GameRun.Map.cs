@@ -26,7 +26,7 @@ internal sealed partial class GameRun
     public void LookAt(Vector3 point)
     {
         const int MaxDrags = 12;
-        Vector2 middle = ClearView.Center * Screen.Size, longest = new(260);
+        Vector2 middle = ClearView.Center * Screen.Size, longest = new(400, 600);
         for (int i = 0; i < MaxDrags && !ClearView.Contains(ScreenPositionOf(point) / Screen.Size); i++)
         {
             var before = Camera.Main!.Position;

@@ -5,5 +5,6 @@ using Brickvale.Workshop;
 var workshop = new RootCommand("Tools for making Brickvale.")
 {
     GalleryCommand.Create(),
+    AutoplayCommand.Create(),
 };
 return workshop.Parse(args).Invoke();
