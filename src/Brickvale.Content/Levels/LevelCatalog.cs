@@ -29,8 +29,7 @@ internal static class LevelCatalog
     private static LevelInfo Define(LevelPlan level, int index)
     {
         string scene = $"Level{index + 1}";
-        int keysAtStart = Levels.Take(index).Sum(earlier => earlier.Regions.Count());
-        Scenes.Define(scene, root => new LevelScene(level, keysAtStart, isLast: index == Levels.Count - 1).Build(root));
+        Scenes.Define(scene, root => new LevelScene(level, isLast: index == Levels.Count - 1).Build(root));
 
         var land = HexGrid.Extent(level.Tiles.Keys);
         return new()

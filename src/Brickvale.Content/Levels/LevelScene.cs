@@ -3,8 +3,7 @@ using static Brickvale.Game.HexMapDisplay;
 namespace Brickvale.Content;
 
 /// <summary>Builds the scene of one level from its plan.</summary>
-/// <param name="keysAtStart">The regions of the levels before this one, each of which has given a key.</param>
-internal sealed partial class LevelScene(LevelPlan level, int keysAtStart, bool isLast)
+internal sealed partial class LevelScene(LevelPlan level, bool isLast)
 {
     private const float OutlineHeight = .008f, CloudHeight = 1.5f, CloudsPerSquareUnit = .16f, CloudLife = 12;
 
@@ -81,7 +80,7 @@ internal sealed partial class LevelScene(LevelPlan level, int keysAtStart, bool 
         return new()
         {
             Name = country.Name,
-            KeysToUnlock = keysAtStart + firstRegion - 1,
+            KeysToUnlock = firstRegion - 1,
             ZoomForOpening = LevelCatalog.ZoomToShow(land),
             OffsetWhenInactive = SunkenCountry,
             Ui = firstRegion == 1 ? null : MapLabels.AddCountryButton(map, MiddleOf([firstRegion]) + SignHeight),

@@ -38,7 +38,7 @@ public sealed class CampaignLevelsTests
     public void ALevelCanBeTappedThroughToItsYacht(int id)
     {
         using var run = Start(_ => SaveProgress(id, completedRegions: 0));
-        int keys = LevelCatalog.Levels.Take(id - 1).Sum(level => level.Regions.Count());
+        int keys = 0;
 
         foreach (var country in Map.CountriesProgressions)
         {

@@ -74,5 +74,5 @@ internal static class TestIsle
 
     // The main scene defines the real levels as it is built, so this waits its turn behind it.
     private static void Install() => MainThread.Post(() =>
-        Scenes.Define("Level1", root => new LevelScene(LevelParser.Parse("test.level", Text), 0, isLast: false).Build(root)));
+        Scenes.Define("Level1", root => new LevelScene(LevelParser.Parse("test.level", Text), isLast: false).Build(root)));
 }
