@@ -9,6 +9,7 @@ internal static class GameContent
     {
         Localization.Load(Languages.All, canDraw);
         Localization.CurrentLanguageCode = Languages.ForDevice(Platform.Get<IDevice>().LanguageCode);
+        StartUpContent.ProvideConsent(canDraw);
         TextSprites.Define();
         AppMetricaEvents.Activate();
 

@@ -13,6 +13,18 @@ internal sealed partial class GameRun
     /// <param name="arrange">Changes the new save before the game first looks at it.</param>
     public static GameRun Start(Action<PlayerData>? arrange = null, int seed = 1) => new GameRun(seed).Play(arrange);
 
+    /// <summary>Launches as a stranger would, with nothing stored: the privacy notice comes first, and then the tutorial.</summary>
+    public static GameRun FirstLaunch(int seed = 1) => new GameRun(seed) { ConsentStored = false }.Launch();
+
+    /// <summary>Waits for the privacy notice and presses its button.</summary>
+    public void AcceptConsent() => Press(WaitForConsentPopup().AcceptButton);
+
+    public GdprPopup WaitForConsentPopup()
+    {
+        WaitUntil(() => Scenes.Find<GdprPopup>() is { } popup && CanPress(popup.AcceptButton));
+        return Scenes.Find<GdprPopup>()!;
+    }
+
     /// <inheritdoc cref="Start"/>
     public GameRun Play(Action<PlayerData>? arrange = null)
     {

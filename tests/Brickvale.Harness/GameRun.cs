@@ -47,6 +47,9 @@ internal sealed partial class GameRun : IDisposable
     /// <summary>Runs at every launch, before the first frame: the place to swap a service or a scene.</summary>
     public Action? OnLaunch { get; init; }
 
+    /// <summary>Whether every launch finds the privacy notice accepted already. Without it, see <see cref="AcceptConsent"/>.</summary>
+    public bool ConsentStored { get; set; } = true;
+
     /// <summary>A world with the local services but no scene, for trying a component by itself.</summary>
     public static GameRun Empty(int seed = 1)
     {
@@ -63,6 +66,7 @@ internal sealed partial class GameRun : IDisposable
         _running = true;
         Screen.Resize(WindowSize.X, WindowSize.Y);
         GameHost.Begin(Options);
+        if (ConsentStored) Platform.Get<IPreferences>().SetInt(UserConsentContext.GdprKey, 1);
         OnLaunch?.Invoke();
         return this;
     }

@@ -41,6 +41,6 @@ internal static class MainScene
         managers.AddOnChild(TutorialStages.Build(managers, ui.Tutorial));
 
         // Last, so that everything it starts is there.
-        root.AddOnChild(new Bootstrapper());
+        root.AddOnChild(StartUpContent.Build(managers, ui, windows.LoadingView, sun));
     }
 }

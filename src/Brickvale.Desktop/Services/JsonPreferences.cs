@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Text.Json;
 
 namespace Brickvale.Desktop;
 
@@ -8,22 +7,13 @@ internal sealed class JsonPreferences : IPreferences
 {
     public const string FileName = "preferences.json";
 
-    private static readonly JsonSerializerOptions Format = new() { WriteIndented = true };
-
     private readonly string _path;
-    private readonly Dictionary<string, string?> _values = [];
+    private readonly Dictionary<string, string?> _values;
 
     public JsonPreferences(string dataFolder)
     {
         _path = Path.Combine(dataFolder, FileName);
-        try
-        {
-            if (File.Exists(_path)) _values = JsonSerializer.Deserialize<Dictionary<string, string?>>(File.ReadAllText(_path)) ?? [];
-        }
-        catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)
-        {
-            Log.Warning($"{_path} cannot be read, so the defaults apply. {exception.Message}");
-        }
+        _values = JsonFile.Read<Dictionary<string, string?>>(_path) ?? [];
     }
 
     public bool HasKey(string key) => _values.ContainsKey(key);
@@ -37,6 +27,7 @@ internal sealed class JsonPreferences : IPreferences
 
     public void SetString(string key, string value)
     {
+        if (_values.GetValueOrDefault(key) == value) return;
         _values[key] = value;
         Store();
     }
@@ -46,15 +37,5 @@ internal sealed class JsonPreferences : IPreferences
         if (_values.Remove(key)) Store();
     }
 
-    private void Store()
-    {
-        try
-        {
-            AtomicFile.Write(_path, JsonSerializer.SerializeToUtf8Bytes(_values, Format));
-        }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-        {
-            Log.Error($"The preferences cannot be stored. {exception.Message}");
-        }
-    }
+    private void Store() => JsonFile.Write(_path, _values);
 }

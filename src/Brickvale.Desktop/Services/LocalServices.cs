@@ -10,6 +10,9 @@ internal static class LocalServices
         Platform.Provide<IHaptics>(new NoHaptics());
         Platform.Provide<IPreferences>(new JsonPreferences(options.DataFolder));
         Platform.Provide<IPages>(new LocalPages(settings, options.OpenInBrowser));
+        Platform.Provide<IConsentService>(new LocalConsent(Platform.Get<IPreferences>(), settings.ConsentDialogRequired));
+        Platform.Provide<IRemoteParameters>(new LocalRemoteParameters(options.DataFolder));
+        Platform.Provide<INotifications>(new LocalNotifications(options.DataFolder));
         Platform.Provide(settings.Keys);
         Platform.Provide<IAdNetwork>(new LocalAds());
 

@@ -33,6 +33,7 @@ internal static class GameWindow
             Cheats = launch.Cheats,
             LanguageCode = Window.SystemLanguage() ?? "en-US",
             CanDraw = fonts.CanDraw,
+            OpenInBrowser = Window.OpenInBrowser,
             ProvideServices = () =>
             {
                 Platform.Provide<IClipboard>(new SdlClipboard());

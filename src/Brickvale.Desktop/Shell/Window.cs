@@ -84,6 +84,11 @@ internal sealed unsafe class Window : IDisposable
         return code;
     }
 
+    public static void OpenInBrowser(string address)
+    {
+        if (!SDL_OpenURL(address)) Log.Warning($"The browser cannot be opened. {SDL_GetError()}");
+    }
+
     public void SetIcon(IconSprite icon)
     {
         using var bitmap = new SKBitmap(IconSide, IconSide, SKColorType.Rgba8888, SKAlphaType.Unpremul);
