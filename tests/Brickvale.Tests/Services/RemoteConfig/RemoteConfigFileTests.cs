@@ -1,0 +1,66 @@
+using Brickvale.Desktop;
+
+namespace Brickvale.Tests;
+
+public sealed class RemoteConfigFileTests : IDisposable
+{
+    private const string FiveHamsters = """{ "BrickvaleConfigName": {"HamstersCountToGetCode": 5} }""";
+
+    private readonly GameRun _run = new();
+
+    private static RemoteConfigManager Config => RemoteConfigManager.Instance;
+
+    private static bool IsShipped => Config.BrickvaleConfig == Config.BvDefaultConfig.Config;
+
+    public void Dispose() => _run.Dispose();
+
+    [Fact]
+    public void TheFileReplacesTheWholeRecord()
+    {
+        Write(FiveHamsters);
+        Start();
+        Assert.Equal((5, 0f, 0f), (Config.HamstersCountToGetCode, Config.TimeBeforeFirstHamster, Config.TimeBeforeNonFirstHamster));
+        Assert.Equal("""{"HamstersCountToGetCode": 5}""", Config.BrickvaleConfig.RawData);
+    }
+
+    [Theory]
+    [InlineData("{}", 0)]
+    [InlineData("{ broken", 1)]
+    [InlineData("[]", 1)]
+    public void AUselessFileLeavesTheDefaultsAndIsReadOnce(string content, int complaints)
+    {
+        Write(content);
+        Start();
+        _run.Wait(5);
+        Assert.True(IsShipped);
+        Assert.Equal(complaints, _run.LogLines.Count(line => line.Contains(LocalRemoteParameters.FileName)));
+    }
+
+    [Fact]
+    public void AnUnparsableRecordIsAnErrorAndLeavesTheDefaults()
+    {
+        Write("""{ "BrickvaleConfigName": "five" }""");
+        _run.ExpectedError = error => error.Contains("JsonException");
+        Start();
+        Assert.True(IsShipped);
+        Assert.Contains(_run.LogLines, _run.ExpectedError);
+    }
+
+    [Fact]
+    public void AFileThatAppearsDuringPlayIsPickedUp()
+    {
+        Start();
+        Assert.True(IsShipped);
+        Write(FiveHamsters);
+        _run.Wait(3);
+        Assert.Equal(5, Config.HamstersCountToGetCode);
+    }
+
+    private void Write(string content) => File.WriteAllText(Path.Combine(_run.DataFolder, LocalRemoteParameters.FileName), content);
+
+    private void Start()
+    {
+        _run.Launch().Wait(.5f);
+        Assert.True(SpinWait.SpinUntil(() => Config.IsInitialized, TimeSpan.FromMinutes(1)));
+    }
+}
