@@ -1,3 +1,5 @@
+using Brickvale.Game;
+
 namespace Brickvale.Desktop;
 
 /// <summary>What a run of the game is started with.</summary>
@@ -27,6 +29,9 @@ internal static class GameHost
     /// <summary>Long enough for the slowest reward on its way to land.</summary>
     private const float SettleSeconds = 8, SettleStep = .05f;
 
+    /// <summary>An order that fills up meanwhile takes longer to pay, and is waited for up to this long.</summary>
+    private const float LongestSettle = 60;
+
     public static void Begin(HostOptions options)
     {
         World.Begin(options.Seed, options.Clock);
@@ -43,8 +48,9 @@ internal static class GameHost
 
         // The settling frames must not count as watching.
         (Platform.Find<IAdNetwork>() as LocalAds)?.CloseAd();
-        for (float settled = 0; settled < SettleSeconds; settled += SettleStep)
+        for (float settled = 0; settled < LongestSettle; settled += SettleStep)
         {
+            if (settled >= SettleSeconds && Scenes.Find<OrderPlaces>() is not { IsPayOnItsWay: true }) break;
             Time.Scale = 1;
             World.Step(SettleStep);
         }

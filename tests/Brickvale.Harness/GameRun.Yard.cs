@@ -13,7 +13,7 @@ internal sealed partial class GameRun
 
     public static IdleArcadeAreaBase Area(string areaId) => Scenes.FindAll<IdleArcadeAreaBase>().Single(area => area.AreaId == areaId);
 
-    public static int CountIn(Storage storage) => storage.GetIncomeInfo().Sum(slot => slot.CurrentResources.Count);
+    public static int CountIn(Storage storage) => storage.ItemCount;
 
     /// <summary>Switches to the arcade, and from now on declines what interrupts a drive.</summary>
     public GameRun InArcade()

@@ -53,6 +53,31 @@ public sealed class ArcadeAreaTests
     }
 
     [Fact]
+    public void TheOfferToFinishAnAreaDoesNotFollowThePlayerToTheMap()
+    {
+        using var run = Start(player => player.WithKeys(44)).InArcade();
+        Player.IdleArcadeMoney = Area(Bakery).GetMoneyToBuild() - 1;
+        Assert.False(run.BuildArea(Bakery));
+
+        GameManager.Instance.ToggleGameMode(GameMode.Idle);
+        run.Wait(2);
+
+        Assert.False(Ui.CompleteBuildingUi.IsShown);
+    }
+
+    [Fact]
+    public void APriceInKeysShowsHowManyThePlayerHasFromAllLevels()
+    {
+        using var run = Start(player => player.WithKeys(2));
+
+        Player.CompleteRegion(1, 1);
+        EventBus.Raise(InGameEvents.OnRegionCompleted, 1);
+
+        Assert.Equal($"3/{Area(Bakery).GetKeysToUnlock()}", Area(Bakery).AreaUi.KeyProgress.Text.Text);
+        Assert.Equal($"3/{Yard.Places[3].GetKeysToUnlock()}", Yard.Places[3].OrderPlaceUi.KeyProgress.Text.Text);
+    }
+
+    [Fact]
     public void AFieldThatOpensWhileThePlayerIsAwayStaysHiddenUntilTheTourShowsIt()
     {
         using var run = Start(player => player.WithKeys(5));

@@ -71,6 +71,28 @@ public sealed class OrderYardTests
         Assert.Equal((0, 0, 0), (Yard.PileSize, Player.CompletedOrdersToClaimMetaTruck, CountIn(FirstTruck.Storage)));
     }
 
+    // The largest order at the farthest bay takes the longest to pay; one that is still being unloaded may fill up during the exit.
+    [Theory]
+    [InlineData(1, 8, 1)]
+    [InlineData(4, 82, 1)]
+    [InlineData(4, 82, 50)]
+    public void QuittingWhileAnOrderIsBeingFinishedLosesNoneOfItsPay(int spot, int asked, int lacking)
+    {
+        using var run = Start(player =>
+        {
+            player.WithKeys(50).WithPaidAreas("berries", "whey").WithOrder(spot, ("wood", asked, asked - lacking));
+            player.Carry(("wood", lacking));
+        }).InArcade();
+        var truck = Yard.Places[spot - 1].CurrentTruck;
+        run.DriveTo(truck.Position + ArcadePlan.BayToPad + new Vector3(0, 0, -6));
+        run.Visit(truck.Storage.IncomeTrigger!);
+        Assert.Equal(0, Player.CompletedOrdersCount);
+
+        run.Restart();
+
+        Assert.Equal((asked, 1, 1), (Yard.PileSize, Player.CompletedOrdersCount, Player.GetMetaTrucksCount()));
+    }
+
     [Fact]
     public void ATruckTakesNothingUntilItHasParked()
     {

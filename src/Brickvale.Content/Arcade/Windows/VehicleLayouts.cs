@@ -1,3 +1,5 @@
+using static Brickvale.Content.ArcadeOfferParts;
+
 namespace Brickvale.Content;
 
 /// <summary>The windows that belong to the player's vehicle.</summary>
@@ -81,10 +83,7 @@ internal static class VehicleLayouts
     public static GoldenVehicleOfferUi GoldenOffer(RectObject layer)
     {
         var dialog = layer.AddDialog(nameof(GoldenVehicleOfferUi), ScriptTerms.IdleArcade_OfferHarvesterBoost_Title, 1010);
-        var stage = AddStage(dialog.Panel, 420);
-        stage.AddImage(Harvester.GoldenPortrait, Place.Center(0, 0, 440, 440)).Rect.Pulsing(.03f, 1.6f);
-        dialog.Panel.AddTerm(
-            ScriptTerms.IdleArcade_OfferHarvesterBoost_Description, Place.Top(0, 612, 720, 150), TextStyle.OnPaper(42).Wrapped);
+        AddShowpiece(dialog, Harvester.GoldenPortrait, badge: null, ScriptTerms.IdleArcade_OfferHarvesterBoost_Description);
         return dialog.Root.Add(new GoldenVehicleOfferUi
         {
             AcceptButton = AddAccept(dialog, ScriptTerms.IdleArcade_OfferHarvesterBoost_Claim),
@@ -95,7 +94,7 @@ internal static class VehicleLayouts
     public static IAx2BonusUI X2Bonus(RectObject layer)
     {
         var dialog = layer.AddDialog(nameof(IAx2BonusUI), ScriptTerms.IdleArcade_OfferIncomeBonus_Title, 860);
-        var stage = AddStage(dialog.Panel, 420);
+        var stage = AddStage(dialog);
         stage.AddImage(Icons.Cash, Place.Center(-240, 40, 170, 170));
         stage.AddImage(Icons.ArrowRight, Place.Center(-50, 30, 110, 110), Palette.Gold);
         var doubled = stage.AddRect("Doubled", Place.Center(180, 50, 300, 260)).Pulsing(.04f);
@@ -114,23 +113,5 @@ internal static class VehicleLayouts
     {
         var stickBase = parent.AddImage(StickBase, place, Color.White.WithAlpha(.7f)).Rect;
         return (stickBase, stickBase.AddImage(StickHandle, Place.Center(0, 0, 112, 118)).Rect);
-    }
-
-    public static RectObject AddStage(RectObject panel, float height)
-    {
-        var stage = panel.AddImage(Plates.Well, Place.Top(0, 104 + height / 2, 740, height)).Rect;
-        stage.ClipsChildren = true;
-        stage.AddRays(Place.Center(0, 0, 720, 720));
-        return stage;
-    }
-
-    public static AdButton AddAccept(Dialog dialog, string term) =>
-        dialog.Panel.AddAdButton("Accept", Place.Bottom(0, 226, 540, 140), term);
-
-    public static Button AddNoThanks(Dialog dialog, string term)
-    {
-        var button = dialog.Panel.AddPlainButton("NoThanks", Place.Bottom(0, 84, 540, 96));
-        button.Rect.AddTerm(term, Place.Fill(), TextStyle.OnPaper(42, Palette.Faded));
-        return button;
     }
 }

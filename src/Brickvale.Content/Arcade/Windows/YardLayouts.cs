@@ -1,4 +1,4 @@
-using static Brickvale.Content.VehicleLayouts;
+using static Brickvale.Content.ArcadeOfferParts;
 
 namespace Brickvale.Content;
 
@@ -80,12 +80,4 @@ internal static class YardLayouts
     }
 
     private static FeedbackPlayer AddCheer(Dialog dialog, AudioClip sound) => dialog.Panel.AddConfetti(Place.Center(0, 150, 0, 0), sound);
-
-    private static void AddShowpiece(Dialog dialog, Sprite portrait, Sprite badge, string descriptionTerm)
-    {
-        var stage = AddStage(dialog.Panel, 420);
-        stage.AddImage(portrait, Place.Center(0, 0, 440, 440)).Rect.Pulsing(.03f, 1.6f);
-        stage.AddImage(badge, Place.Center(240, -110, 150, 150));
-        dialog.Panel.AddTerm(descriptionTerm, Place.Top(0, 612, 720, 150), TextStyle.OnPaper(42).Wrapped);
-    }
 }

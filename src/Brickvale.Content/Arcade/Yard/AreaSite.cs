@@ -45,7 +45,7 @@ internal sealed class AreaSite(SceneObject parent, string id, Plot plot)
         var pad = site.AddPad("Pay", new(0, 0, PadRow + .3f), Icons.Hammer, Palette.Green);
 
         var label = AddLabel(site, new(0, 1.4f, _ghost is null ? 0 : PadRow + 2));
-        var (keys, keysText) = AddPriceTag(label, yield, Icons.Key);
+        var (keys, keysText, keyProgress) = AddKeyTag(label, yield);
         var (money, moneyText) = AddPriceTag(label, yield, Icons.Cash);
         site.Add(new Animator { Pose = _ => Dress(forSale: money.Alpha > 0) });
 
@@ -58,6 +58,7 @@ internal sealed class AreaSite(SceneObject parent, string id, Plot plot)
             {
                 KeyCountGroup = keys,
                 KeysCountText = keysText,
+                KeyProgress = keyProgress,
                 RestMoneyGroup = money,
                 RestMoneyText = moneyText,
             }),
@@ -82,8 +83,15 @@ internal sealed class AreaSite(SceneObject parent, string id, Plot plot)
     public static RectObject AddLabel(SceneObject parent, Vector3 at) =>
         parent.AddWorldCanvas("Label", at, new(340, 130), pitch: 45, ArcadeYard.LabelUnitsPerMetre);
 
+    /// <summary>A price in keys, over a bar that shows how many of them the player has.</summary>
+    public static (CanvasGroup Group, TextLabel Amount, KeyProgressUi Progress) AddKeyTag(RectObject label, Sprite goods)
+    {
+        var (group, amount) = AddPriceTag(label, goods, Icons.Key);
+        return (group, amount, group.Rect.AddKeyProgress(Place.Bottom(0, -20, 270, 54)));
+    }
+
     /// <summary>A tag that says what is to be had, and for how much of what.</summary>
-    public static (CanvasGroup Group, TextLabel Amount) AddPriceTag(RectObject label, Sprite goods, Sprite currency)
+    private static (CanvasGroup Group, TextLabel Amount) AddPriceTag(RectObject label, Sprite goods, Sprite currency)
     {
         var group = label.AddGroup("Price", Place.Fill());
         group.Rect.AddImage(Plates.Panel, Place.Fill(0, 12, 0, 12));

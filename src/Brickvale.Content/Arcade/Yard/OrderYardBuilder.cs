@@ -45,7 +45,7 @@ internal static class OrderYardBuilder
         marker.AddMesh(OrderYardModels.BayMarking).Material = new() { Primary = colour };
         marker.AddPad("Unload", ArcadePlan.BayToPad, Icons.Truck, Palette.Amber);
         var label = AreaSite.AddLabel(place, new(0, .4f, 0));
-        var (group, keys) = AreaSite.AddPriceTag(label, Icons.Truck, Icons.Key);
+        var (group, keys, keyProgress) = AreaSite.AddKeyTag(label, Icons.Truck);
         var onLane = bay with { Z = ArcadePlan.LaneEntry.Z };
 
         return place.Add(new OrderPlace
@@ -54,7 +54,7 @@ internal static class OrderYardBuilder
             CompletePath = Path(bay + Vector3.UnitX * 1.5f, onLane + Vector3.UnitX * TurnOut, ArcadePlan.LaneExit),
             CurrentTruck = OrderTrucks.Build(yard, colour),
             ParkMarker = marker,
-            OrderPlaceUi = label.Add(new OrderPlaceUi { Group = group, KeysCount = keys }),
+            OrderPlaceUi = label.Add(new OrderPlaceUi { Group = group, KeysCount = keys, KeyProgress = keyProgress }),
         });
 
         SceneObject[] Path(params Vector3[] points) => [.. points.Select(point => yard.AddChild("Waypoint", point))];

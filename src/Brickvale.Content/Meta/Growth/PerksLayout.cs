@@ -51,7 +51,7 @@ internal static class PerksLayout
         selection.SetActive(false);
 
         var locked = root.AddImage(LockedCard, Place.Fill()).Rect;
-        locked.AddImage(Icons.Lock, Place.Top(0, 72, 104, 104));
+        locked.AddImage(Icons.Lock, Place.Top(0, 50, 76, 76));
 
         var undrawn = root.AddImage(UndrawnCard, Place.Fill()).Rect;
         undrawn.AddImage(perk.Icon, Place.Center(0, 8, 190, 190), Color.Hex(0x30207A, .4f));
@@ -67,7 +67,8 @@ internal static class PerksLayout
         var card = root.Add(new PerkUi
         {
             Button = owned,
-            UnlockText = locked.AddText("", Place.Bottom(0, 78, 270, 112), TextStyle.Outlined(40).Wrapped),
+            UnlockText = locked.AddText("", Place.Top(0, 136, 270, 96), TextStyle.Outlined(36).Wrapped),
+            KeyProgress = locked.AddKeyProgress(Place.Bottom(0, 48, 240, 46)),
             PerkCaption = owned.Rect.AddText("", Place.Bottom(0, 46, 276, 52), TextStyle.OnPaper(38)),
             PerkLevelText = badge.AddText("", Place.Fill(10, 0, 10, 0), TextStyle.OnPaper(32, Palette.Gold)),
             PerkPopupDescripText = popup.AddText("", Place.Fill(22, 8, 22, Plates.Lip + 8), TextStyle.Outlined(38).Wrapped),

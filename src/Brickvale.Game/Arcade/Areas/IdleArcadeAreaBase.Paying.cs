@@ -54,10 +54,11 @@ internal sealed partial class IdleArcadeAreaBase
         Delay.Call(manager.DelayBeforeShowOfferForCompleting, ShowCompletionOffer).BoundTo(this);
     }
 
-    // Money may have come in and finished the area while the offer waited.
+    // While the offer waited, money may have come in and finished the area, or the player may have left for the map.
     private void ShowCompletionOffer()
     {
-        if (!IsBuilt()) GameManager.Instance.ShowCompleteBuildingAdOffer(AreaId);
+        var game = GameManager.Instance;
+        if (!IsBuilt() && game.CurrentGameMode == GameMode.IdleArcade) game.ShowCompleteBuildingAdOffer(AreaId);
     }
 
     private void OnTryCompleteBuilding(string areaId)

@@ -9,6 +9,8 @@ internal sealed class IdleArcadeAreaUi : Component
 
     public required TextLabel KeysCountText { get; init; }
 
+    public required KeyProgressUi KeyProgress { get; init; }
+
     public required TextLabel RestMoneyText { get; init; }
 
     public required CanvasGroup KeyCountGroup { get; init; }
@@ -26,6 +28,7 @@ internal sealed class IdleArcadeAreaUi : Component
         KeyCountGroup.Alpha = forSale ? 0 : 1;
         RestMoneyGroup.Alpha = forSale ? 1 : 0;
         KeysCountText.Text = $"{area.GetKeysToUnlock()}";
+        KeyProgress.ShowTowards(area.GetKeysToUnlock());
         RestMoneyText.Text = $"{area.GetRestMoneyToBuild()}";
     }
 

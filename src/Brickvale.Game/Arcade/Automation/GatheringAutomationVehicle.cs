@@ -9,7 +9,7 @@ internal abstract class GatheringAutomationVehicle : InventoryBase
     private const float RemovePause = .1f, RestTime = 1, TargetHoldTime = .5f;
 
     private readonly List<ResourceBase> _currentInventory = [];
-    private ResourceAutomation? _resourceAutomation;
+    private ResourceAutomation _resourceAutomation = null!;
     private SourceOfRes? _nearestTarget;
     private float _checkTime, _removeResourceTimer, _gatheringTimeout, _damageMultiplier = 1;
 
@@ -29,9 +29,10 @@ internal abstract class GatheringAutomationVehicle : InventoryBase
 
     public override bool CanRemoveResources => _removeResourceTimer <= 0;
 
+    /// <summary>The station calls this before the first frame.</summary>
     public void Initialize(ResourceAutomation resourceAutomation) => _resourceAutomation = resourceAutomation;
 
-    public void SetDamageMultiplier(float multiplier) => _damageMultiplier = multiplier;
+    public void SetDamageMultiplier(float val) => _damageMultiplier = val;
 
     public override ResourceBase? TryRemoveResource(string resourceId)
     {
@@ -48,52 +49,52 @@ internal abstract class GatheringAutomationVehicle : InventoryBase
 
     protected sealed override void Update()
     {
-        if (_resourceAutomation is not { } station) return;
         Countdown.Tick(ref _gatheringTimeout);
         Countdown.Tick(ref _removeResourceTimer);
 
         switch (CurrentGatheringStage)
         {
-            case GatheringStage.Wait when _gatheringTimeout <= 0: StartGathering(station); break;
-            case GatheringStage.Started: Approach(station); break;
-            case GatheringStage.Gathering: Gather(station); break;
-            case GatheringStage.GoToInventory: BringHome(station); break;
+            case GatheringStage.Wait when _gatheringTimeout <= 0: StartGathering(); break;
+            case GatheringStage.Started: Approach(); break;
+            case GatheringStage.Gathering: Gather(); break;
+            case GatheringStage.GoToInventory: BringHome(); break;
         }
     }
 
     protected abstract void TurnTool(float degrees);
 
-    private void StartGathering(ResourceAutomation station)
+    private void StartGathering()
     {
         CurrentGatheringStage = GatheringStage.Started;
-        CheckNearesResource(station);
+        CheckNearesResource();
         _checkTime = Time.Now + TargetHoldTime;
     }
 
-    private void CheckNearesResource(ResourceAutomation station)
+    private void CheckNearesResource()
     {
         _nearestTarget = null;
         float nearest = float.MaxValue;
-        for (int i = 0; i < station.CurrentResources.Count; i++)
+        var sources = _resourceAutomation.CurrentResources;
+        for (int i = 0; i < sources.Count; i++)
         {
-            var source = station.CurrentResources[i];
+            var source = sources[i];
             if (source.Gathered || source.GatheringInProgress || !source.IsActiveAndEnabled) continue;
             float distance = Vector3.DistanceSquared(source.Position, Position);
             if (distance < nearest) (_nearestTarget, nearest) = (source, distance);
         }
     }
 
-    private void Approach(ResourceAutomation station)
+    private void Approach()
     {
-        if (_nearestTarget is null || Time.Now >= _checkTime) CheckNearesResource(station);
+        if (_nearestTarget is null || Time.Now >= _checkTime) CheckNearesResource();
         if (_nearestTarget is not null && DriveTo(_nearestTarget.Position)) CurrentGatheringStage = GatheringStage.Gathering;
     }
 
-    private void Gather(ResourceAutomation station)
+    private void Gather()
     {
         if (_nearestTarget is not { IsAlive: true, Gathered: false } target)
         {
-            CheckNearesResource(station);
+            CheckNearesResource();
             CurrentGatheringStage = GatheringStage.Started;
             return;
         }
@@ -114,9 +115,9 @@ internal abstract class GatheringAutomationVehicle : InventoryBase
         _currentInventory.Add(item);
     }
 
-    private void BringHome(ResourceAutomation station)
+    private void BringHome()
     {
-        if (!DriveTo(station.GetPointToStoreResource()) || _currentInventory.Count > 0) return;
+        if (!DriveTo(_resourceAutomation.GetPointToStoreResource()) || _currentInventory.Count > 0) return;
         CurrentGatheringStage = GatheringStage.Wait;
         _gatheringTimeout = RestTime;
     }

@@ -13,6 +13,8 @@ internal sealed class TreeResourceAutomation : ResourceAutomation
 
     private int Capacity => (int)AutomationUpgrades.StationStore(AreaId).Value(DefaultCapacity);
 
+    public void Initialize() => AddStorage();
+
     public void AddStorage()
     {
         Storage.SetIncomeInfo([new(ResourcePrefab.ResourceId, Capacity)]);

@@ -26,8 +26,10 @@ internal sealed class OrderPlace : Component, IOverviewTarget
 
     public void OnShow() => OrderPlaceUi.OnShow();
 
+    public int GetKeysToUnlock() => BalanceManager.Instance.GetIdleArcadeKeyCost(AreaId);
+
     /// <summary>Unlocks the spot if the player has the keys, and leaves it without a truck.</summary>
-    public void Prepare()
+    public void CheckOrderPlaceUnlock()
     {
         AreaUnlocking.TryUnlock(AreaId);
         Unlocked = PlayerData.Instance.GetAreaData(AreaId).Unlocked;

@@ -7,7 +7,13 @@ internal sealed class OrderPlaceUi : Component
 
     public required TextLabel KeysCount { get; init; }
 
-    public void SetKeys(int keysCount) => KeysCount.Text = $"{keysCount}";
+    public required KeyProgressUi KeyProgress { get; init; }
+
+    public void SetKeys(int keysCount)
+    {
+        KeysCount.Text = $"{keysCount}";
+        KeyProgress.ShowTowards(keysCount);
+    }
 
     public void OnShow() => Group.TweenAlpha(0, .4f).OnComplete(() => Object.SetActive(false));
 }

@@ -14,6 +14,7 @@ internal sealed partial class OrderPlaces
     /// <summary>Oldest first.</summary>
     private readonly List<ResourceBase> _currentInventory = [];
     private float _delayTimer;
+    private int _moneyToCome;
     private bool _x2BonusShown, _x2BonudUiShown;
 
     public required ChildTrigger MoneyChildTrigger { get; init; }
@@ -28,6 +29,7 @@ internal sealed partial class OrderPlaces
 
     public void AddMoney(Vector3 startPos, int count, bool force)
     {
+        _moneyToCome += count;
         for (int k = 0; k < count; k++)
         {
             if (force) AddOne();
@@ -36,10 +38,13 @@ internal sealed partial class OrderPlaces
 
         void AddOne()
         {
+            _moneyToCome--;
             MoveResourceToInventory(IdleArcadeManager.Instance.GetMoneyResource(startPos, Quaternion.Identity), force);
             OnMoneyStorageChanged();
         }
     }
+
+    private void AddMoneyForOrder(TruckWithOrder truck) => AddMoney(truck.Position, truck.Storage.ItemCount, force: false);
 
     private void InitializeMoneyStorage()
     {
@@ -83,9 +88,8 @@ internal sealed partial class OrderPlaces
         OnMoneyStorageChanged();
     }
 
-    private void TryShowX2BonusOffer()
+    private void ShowX2BonusOffer()
     {
-        if (_x2BonusShown || PileSize < SmallestPileToDouble || !IdleArcadeManager.Instance.CanShowX2BonusOffer()) return;
         (_x2BonusShown, _x2BonudUiShown) = (true, false);
         X2BonusVisual.SetActive(true);
     }

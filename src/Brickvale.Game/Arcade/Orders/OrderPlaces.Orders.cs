@@ -6,8 +6,6 @@ internal sealed partial class OrderPlaces
     /// <summary>Orders made before the tutorial reaches this stage are of tutorial size.</summary>
     private const int FirstStageWithRealOrders = 4;
 
-    private const int DefaultLoadCapacity = 10;
-
     /// <summary>How an order's base amount is split between one, two or three kinds.</summary>
     private static readonly float[][] KindShares = [[1], [.75f, .25f], [.5f, .3f, .2f]];
 
@@ -60,16 +58,22 @@ internal sealed partial class OrderPlaces
             OrderStoreType.Big => BigOrderStorePercent,
             _ => SuperBigOrderStorePercent,
         };
-        return (int)MathF.Round(share * VehicleUpgrades.Store.Value(DefaultLoadCapacity));
+        return (int)MathF.Round(share * VehicleUpgrades.LoadCapacity);
     }
 
-    private bool TryGenerateOrder(OrderPlace place, int orderIndex)
+    private void GenerateOrder(OrderPlace orderPlace, int orderIndex) => PlaceOrder(orderPlace, orderIndex, GetOrder());
+
+    private void GenerateTutorialOrder(OrderPlace orderPlace, int orderIndex)
     {
         var order = GetOrder();
-        if (order.Count == 0) return false;
+        foreach (var slot in order) slot.MaxCount = TutorialOrderResourceCount;
+        PlaceOrder(orderPlace, orderIndex, order);
+    }
 
+    private void PlaceOrder(OrderPlace place, int orderIndex, List<ResourceIncomeInfo> order)
+    {
+        if (order.Count == 0) return;
         var data = PlayerData.Instance;
-        if (data.TutorialStage < FirstStageWithRealOrders) order.ForEach(slot => slot.MaxCount = TutorialOrderResourceCount);
 
         // Adding the order writes the file at once, so the last order's deliveries must be gone by then.
         data.IdleArcadeStorageDatas.RemoveAll(record => record.StorageId == place.AreaId);
@@ -77,7 +81,7 @@ internal sealed partial class OrderPlaces
         foreach (var slot in order) data.SetResourceToStorage(place.AreaId, slot.ResourceId, 0);
         data.AddOrder(order, orderIndex);
         place.DriveIn(order);
-        return true;
+        _generationTimeout = GenerationPause;
     }
 
     private static void RestoreOrder(OrderPlace place, int orderIndex)

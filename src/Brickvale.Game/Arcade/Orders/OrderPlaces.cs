@@ -16,20 +16,12 @@ internal sealed partial class OrderPlaces : Component
 
     public required ChildTrigger ArmGateTrigger { get; init; }
 
-    protected override void OnCreated()
-    {
-        InitializeMoneyStorage();
-        for (int i = 0; i < Places.Count; i++)
-        {
-            var place = Places[i];
-            place.AreaId = $"order_{i + 1}";
-            place.CurrentTruck.SetAreaId(place.AreaId);
-            place.Prepare();
-            place.OrderPlaceUi.Object.SetActive(!place.Unlocked || !PlayerData.Instance.GetAreaData(place.AreaId).Shown);
-            place.OrderPlaceUi.SetKeys(BalanceManager.Instance.GetIdleArcadeKeyCost(place.AreaId));
-            if (place.Unlocked) RestoreOrder(place, i);
-        }
-    }
+    /// <summary>Money has been earned that no save would hold yet: on a full truck, or on its way to the pile or the vehicle.</summary>
+    public bool IsPayOnItsWay => _moneyToCome > 0
+        || IdleArcadeManager.Instance.VehicleInventory.IsMoneyInTheAir
+        || Places.Any(place => place.CurrentTruck.Object.IsActive && place.CurrentTruck.IsFull());
+
+    protected override void OnCreated() => Initialize();
 
     protected override void OnEnabled()
     {
@@ -57,8 +49,23 @@ internal sealed partial class OrderPlaces : Component
 
         if (Time.Now < _checkTime) return;
         TryGenerateOrders();
-        TryShowX2BonusOffer();
+        if (!_x2BonusShown && PileSize >= SmallestPileToDouble && IdleArcadeManager.Instance.CanShowX2BonusOffer()) ShowX2BonusOffer();
         _checkTime = Time.Now + CheckInterval;
+    }
+
+    private void Initialize()
+    {
+        OnX2BonusFeedback?.Initialize(Object);
+        InitializeMoneyStorage();
+        foreach (var (i, place) in Places.Index())
+        {
+            place.AreaId = $"order_{i + 1}";
+            place.CurrentTruck.SetAreaId(place.AreaId);
+            place.CheckOrderPlaceUnlock();
+            place.OrderPlaceUi.Object.SetActive(!place.Unlocked || !PlayerData.Instance.GetAreaData(place.AreaId).Shown);
+            place.OrderPlaceUi.SetKeys(place.GetKeysToUnlock());
+            if (place.Unlocked) RestoreOrder(place, i);
+        }
     }
 
     private void TryGenerateOrders()
@@ -70,7 +77,9 @@ internal sealed partial class OrderPlaces : Component
             var truck = place.CurrentTruck;
             if (!truck.Object.IsActive)
             {
-                if (_generationTimeout <= 0 && TryGenerateOrder(place, i)) _generationTimeout = GenerationPause;
+                if (_generationTimeout > 0) continue;
+                if (PlayerData.Instance.TutorialStage < FirstStageWithRealOrders) GenerateTutorialOrder(place, i);
+                else GenerateOrder(place, i);
             }
             else if (truck.IsFull() && !truck.Moving)
             {
@@ -82,7 +91,7 @@ internal sealed partial class OrderPlaces : Component
     private void OnRegionCompleted()
     {
         foreach (var place in Places)
-            if (!place.Unlocked) place.Prepare();
+            if (!place.Unlocked) place.CheckOrderPlaceUnlock();
     }
 
     private void OnIANeedOrderCompleteEvent(string areaId) =>
@@ -95,7 +104,7 @@ internal sealed partial class OrderPlaces : Component
 
         SwingGate(-90, .35f);
         _timeToCloseArmGateTimer = GateOpenTime;
-        AddMoney(truck.Position, truck.GetIncomeInfo().Sum(slot => slot.CurrentResources.Count), force: false);
+        AddMoneyForOrder(truck);
         PlayerData.Instance.CompletedOrdersCount++;
         PlayerData.Instance.Save(false);
     }

@@ -28,7 +28,7 @@ internal sealed class OrderUi : Component
             row.CountToAdd.Text = $"{slots[i].CurrentResources.Count}/{slots[i].MaxCount}";
         }
 
-        int held = slots.Sum(slot => slot.CurrentResources.Count);
+        int held = OrderHolder.Storage.ItemCount;
         Object.LocalPosition = _initialPos + Vector3.UnitY * (Math.Max(held - ItemsBelowPanel, 0) / ItemsPerLift * Lift);
         CompleteOrderForAdButton.Object.SetActive(AppLovinManager.Instance.IsRewardAdReady() && !OrderHolder.IsFull());
     }

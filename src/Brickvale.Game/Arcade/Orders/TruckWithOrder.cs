@@ -81,6 +81,8 @@ internal sealed class TruckWithOrder : Component
                 if (IdleArcadeManager.Instance.GetResource(slot.ResourceId, Position) is { } item) AddResource(item);
     }
 
+    protected override void OnCreated() => OnOrderComplete?.Initialize(Object);
+
     protected override void OnEnabled() => Storage.ResourceChanged += OnResourceChanged;
 
     protected override void OnDisabled() => Storage.ResourceChanged -= OnResourceChanged;

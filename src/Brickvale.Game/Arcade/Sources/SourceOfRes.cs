@@ -53,7 +53,7 @@ internal abstract class SourceOfRes : Component
 
         _currentHealth -= damage;
         if (_currentHealth > 0) return [];
-        if (automative) return Deplete();
+        if (automative) return AutomativeGather();
         OnGathered();
         return [];
     }
@@ -85,11 +85,13 @@ internal abstract class SourceOfRes : Component
 
     private void OnGathered()
     {
-        foreach (var item in Deplete()) item.Drop(Position + Rng.InsideUnitSphere().Flat().Normalized() * Rng.Range(2f, 5f));
+        foreach (var item in AutomativeGather())
+            item.Drop(Position + Rng.InsideUnitSphere().Flat().Normalized() * Rng.Range(2f, 5f));
         IdleArcadeManager.Instance.TryDropGoldenVehicleOffer(Position);
     }
 
-    private ResourceBase[] Deplete()
+    /// <summary>Depletes the source and makes its items, which stay where it stands.</summary>
+    private ResourceBase[] AutomativeGather()
     {
         (_currentHealth, _restoreTimer) = (0, RestoreTimeout);
         SetGathered(true);

@@ -16,6 +16,9 @@ internal sealed class Storage : ResourceHolder
 
     public required ResourceStack Stack { get; init; }
 
+    /// <summary>The items in all slots together.</summary>
+    public int ItemCount => _resourceIncomeInfos.Sum(static slot => slot.CurrentResources.Count);
+
     public override List<ResourceIncomeInfo> GetIncomeInfo() => _resourceIncomeInfos;
 
     public void SetIncomeInfo(IEnumerable<ResourceIncomeInfo> incomeInfo) => _resourceIncomeInfos = [.. incomeInfo];
@@ -100,6 +103,5 @@ internal sealed class Storage : ResourceHolder
         if (fromPlayer) hop.OnComplete(() => IdleArcadeManager.Instance.OnRemoveResourceFeedback(item.Position));
     }
 
-    private Vector3 CalculateNextResourcePosition() =>
-        Stack.CentredSlot(_resourceIncomeInfos.Sum(static slot => slot.CurrentResources.Count));
+    private Vector3 CalculateNextResourcePosition() => Stack.CentredSlot(ItemCount);
 }

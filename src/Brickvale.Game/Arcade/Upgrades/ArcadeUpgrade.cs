@@ -25,4 +25,7 @@ internal static class VehicleUpgrades
     public static readonly ArcadeUpgrade Speed = new(IdleArcadePlayerUpgrades.AreaId, "speed"),
         Store = new(IdleArcadePlayerUpgrades.AreaId, "store"),
         Power = new(IdleArcadePlayerUpgrades.AreaId, "power");
+
+    /// <summary>How many items the vehicle carries when it is not golden.</summary>
+    public static int LoadCapacity => (int)Store.Value(10);
 }

@@ -12,6 +12,18 @@ internal abstract class UpgradeZone : Component
 
     protected abstract ArcadeUpgradesUi Sheet { get; }
 
+    public void OpenUpgradesUi()
+    {
+        _uiOpened = true;
+        if (!Sheet.IsShown) ShowSheet();
+    }
+
+    public void CloseUpgradesUi()
+    {
+        _uiOpened = false;
+        Sheet.HideView();
+    }
+
     protected virtual void ShowSheet() => Sheet.ShowView();
 
     protected override void OnEnabled() => InteractionTrigger.Subscribe(OnInside, OnInside, OnLeft);
@@ -20,15 +32,11 @@ internal abstract class UpgradeZone : Component
 
     private void OnInside(Collider other)
     {
-        if (_uiOpened || CharacterVehicle.Of(other) is not { IsMoving: false }) return;
-        _uiOpened = true;
-        if (!Sheet.IsShown) ShowSheet();
+        if (!_uiOpened && CharacterVehicle.Of(other) is { IsMoving: false }) OpenUpgradesUi();
     }
 
     private void OnLeft(Collider other)
     {
-        if (CharacterVehicle.Of(other) is null) return;
-        _uiOpened = false;
-        Sheet.HideView();
+        if (CharacterVehicle.Of(other) is not null) CloseUpgradesUi();
     }
 }

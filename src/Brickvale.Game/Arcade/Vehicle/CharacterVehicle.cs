@@ -89,11 +89,15 @@ internal sealed class CharacterVehicle : Component, IMovement
             : distance;
     }
 
+    public void ChangeTool(VehicleToolType newToolType)
+    {
+        ShowTool(newToolType);
+        OnToolChangeFeedback?.Play();
+    }
+
     public void TryChangeToolType(VehicleToolType toolType)
     {
-        if (toolType == CurrentToolType) return;
-        ChangeTool(toolType);
-        OnToolChangeFeedback?.Play();
+        if (toolType != CurrentToolType) ChangeTool(toolType);
     }
 
     /// <summary>Moves and turns the vehicle at once. It keeps its speed.</summary>
@@ -116,10 +120,10 @@ internal sealed class CharacterVehicle : Component, IMovement
     /// <summary>Reads the upgrades and the load from the save again.</summary>
     public void ResetToSave()
     {
-        ChangeTool(VehicleToolType.Saw);
+        ShowTool(VehicleToolType.Saw);
         UpdateSpeed();
         _vehicleTools.UpdateDamage();
-        Inventory.ResetToSave();
+        Inventory.InitializeInventory();
     }
 
     protected override void OnCreated()
@@ -129,7 +133,7 @@ internal sealed class CharacterVehicle : Component, IMovement
         _currentForwardDirection = _desiredForward = Object.Forward;
         OnToolChangeFeedback?.Initialize(Object);
         OnGoldVehicleFeedback?.Initialize(Object);
-        ChangeTool(CurrentToolType);
+        ShowTool(CurrentToolType);
     }
 
     protected override void OnEnabled()
@@ -158,10 +162,10 @@ internal sealed class CharacterVehicle : Component, IMovement
         RootTransform.Forward = _currentForwardDirection =
             Steering.Turn(_currentForwardDirection, _desiredForward, RotationSpeed, slack: .001f);
 
-    private void ChangeTool(VehicleToolType newToolType)
+    private void ShowTool(VehicleToolType toolType)
     {
-        CurrentToolType = newToolType;
-        foreach (var (type, tool) in Tools) tool.Shown.SetActive(type == newToolType);
+        CurrentToolType = toolType;
+        foreach (var (type, tool) in Tools) tool.Shown.SetActive(type == toolType);
     }
 
     private void SetGolden(bool golden)

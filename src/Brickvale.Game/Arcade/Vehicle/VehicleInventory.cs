@@ -4,12 +4,11 @@ namespace Brickvale.Game;
 internal sealed class VehicleInventory : InventoryBase
 {
     private const float RemovePause = .1f, QuietBeforeInterstitial = .5f, SquaredSpeedAtRest = .001f;
-    private const int DefaultCapacity = 10;
 
     /// <summary>Oldest first; an item's index is its slot.</summary>
     private readonly List<ResourceBase> _currentInventory = [];
-    private float _removeResourceTimer, _interstitialTimer;
-    private int _inventoryCapacity = DefaultCapacity;
+    private float _removeResourceTimer, _lastAddResTimer = 1;
+    private int _inventoryCapacity;
 
     /// <summary>Picks up what lies on the ground.</summary>
     public required ChildTrigger ChildTrigger { get; init; }
@@ -17,6 +16,9 @@ internal sealed class VehicleInventory : InventoryBase
     public required ResourceStack Stack { get; init; }
 
     public override bool CanRemoveResources => _removeResourceTimer <= 0 && Vehicle.Velocity.LengthSquared() <= SquaredSpeedAtRest;
+
+    /// <summary>Money is hopping onto the vehicle and has not been credited yet.</summary>
+    public bool IsMoneyInTheAir => Object.GetInChildren<IdleArcadeMoney>() is not null;
 
     private CharacterVehicle Vehicle => field ??= Object.Get<CharacterVehicle>()!;
 
@@ -45,10 +47,7 @@ internal sealed class VehicleInventory : InventoryBase
     public bool TryAddResource(ResourceBase resourceBase)
     {
         if (!CanStoreResource(resourceBase.ResourceId)) return false;
-        var slot = Stack.LoadSlot(_currentInventory.Count);
-        Stack.Hop(resourceBase, slot);
-        IdleArcadeManager.Instance.OnAddResourceFeedback(Stack.ResourceParent.ToWorldPoint(slot));
-        _currentInventory.Add(resourceBase);
+        MoveResourceToInventory(resourceBase, force: false);
         OnLoadChanged();
         return true;
     }
@@ -80,12 +79,12 @@ internal sealed class VehicleInventory : InventoryBase
 
     public void UpdateStore()
     {
-        _inventoryCapacity = (int)VehicleUpgrades.Store.Value(DefaultCapacity);
+        _inventoryCapacity = VehicleUpgrades.LoadCapacity;
         EventBus.Raise(InGameEvents.IdleArcadePlayerResourceChanged);
     }
 
     /// <summary>Drops all that is on board, money in the air included, and loads what the save holds. Nothing is saved.</summary>
-    public void ResetToSave()
+    public void InitializeInventory()
     {
         foreach (var item in Object.GetAllInChildren<ResourceBase>())
         {
@@ -94,14 +93,10 @@ internal sealed class VehicleInventory : InventoryBase
         }
         _currentInventory.Clear();
 
-        foreach (var saved in PlayerData.Instance.IdleArcadePlayerInventoryData)
+        foreach (var item in StorageRecords.CreateItems(PlayerData.Instance.IdleArcadePlayerInventoryData, Position))
         {
-            for (int i = 0; i < saved.Count && IdleArcadeManager.Instance.GetResource(saved.ResourceId, Position) is { } item; i++)
-            {
-                item.Collect();
-                Stack.Place(item, Stack.LoadSlot(_currentInventory.Count));
-                _currentInventory.Add(item);
-            }
+            item.Collect();
+            MoveResourceToInventory(item, force: true);
         }
         UpdateStore();
     }
@@ -110,7 +105,7 @@ internal sealed class VehicleInventory : InventoryBase
     {
         Listen(InGameEvents.IdleArcadeUpgrade, UpdateStore);
         ChildTrigger.Subscribe(OnContact, OnContact);
-        ResetToSave();
+        InitializeInventory();
     }
 
     protected override void OnDisabled() => ChildTrigger.Unsubscribe(OnContact, OnContact);
@@ -118,7 +113,9 @@ internal sealed class VehicleInventory : InventoryBase
     protected override void Update()
     {
         Countdown.Tick(ref _removeResourceTimer);
-        if (Countdown.Tick(ref _interstitialTimer)) GameplayManager.Instance.TryShowInterstitialAds();
+        if (_lastAddResTimer >= QuietBeforeInterstitial) return;
+        _lastAddResTimer += Time.Delta;
+        if (_lastAddResTimer >= QuietBeforeInterstitial) GameplayManager.Instance.TryShowInterstitialAds();
     }
 
     private void OnContact(Collider other)
@@ -135,6 +132,19 @@ internal sealed class VehicleInventory : InventoryBase
         }
     }
 
+    private void MoveResourceToInventory(ResourceBase item, bool force)
+    {
+        var slot = Stack.LoadSlot(_currentInventory.Count);
+        _currentInventory.Add(item);
+        if (force)
+        {
+            Stack.Place(item, slot);
+            return;
+        }
+        Stack.Hop(item, slot);
+        IdleArcadeManager.Instance.OnAddResourceFeedback(Stack.ResourceParent.ToWorldPoint(slot));
+    }
+
     private void OnItemLeft()
     {
         Stack.ReorganizeIfNeeded(_currentInventory);
@@ -147,7 +157,7 @@ internal sealed class VehicleInventory : InventoryBase
         PlayerData.Instance.SetResourceToPlayerInventory(GetCurrentResources().ConvertAll(
             kind => new PlayerData.StorageResourceData { ResourceId = kind.ResourceId, Count = kind.CurrentCount }));
         EventBus.Raise(InGameEvents.IdleArcadePlayerResourceChanged);
-        _interstitialTimer = QuietBeforeInterstitial;
+        _lastAddResTimer = 0;
     }
 
     public readonly record struct ResourceInfo(string ResourceId, Sprite Icon, int CurrentCount);

@@ -9,6 +9,8 @@ internal sealed class PerkUi : CanvasComponent
 
     public required TextLabel UnlockText { get; init; }
 
+    public required KeyProgressUi KeyProgress { get; init; }
+
     public required TextLabel PerkCaption { get; init; }
 
     public required TextLabel PerkLevelText { get; init; }
@@ -48,6 +50,7 @@ internal sealed class PerkUi : CanvasComponent
         PerkIcon.Sprite = perkBase.Icon;
         int keys = PerksManager.Instance.GetKeysToUnlockPerk(PerkId);
         UnlockText.Text = $"<color=\"yellow\">{keys}</color><sprite name=\"Icon_Key_Gold\">\n{Localization.Translate("UI.Perks.Unlock")}";
+        KeyProgress.ShowTowards(keys);
         PerkLevelText.Text = level >= perkBase.GetMaxLevel()
             ? Localization.Translate("UI.Perks.MaxLevel")
             : Localization.Format("UI.Perks.Level", level);

@@ -23,10 +23,13 @@ internal static class StorageRecords
     }
 
     /// <summary>Makes all of a record's items before any is stored, since storing one may rewrite the record.</summary>
-    public static List<ResourceBase> CreateItems(string storageId, Vector3 position)
+    public static List<ResourceBase> CreateItems(string storageId, Vector3 position) =>
+        CreateItems(PlayerData.Instance.GetArcadeStorageData(storageId).StoragesDatas, position);
+
+    public static List<ResourceBase> CreateItems(List<PlayerData.StorageResourceData> entries, Vector3 position)
     {
         var items = new List<ResourceBase>();
-        foreach (var entry in PlayerData.Instance.GetArcadeStorageData(storageId).StoragesDatas)
+        foreach (var entry in entries)
             for (int i = 0; i < entry.Count; i++)
                 if (IdleArcadeManager.Instance.GetResource(entry.ResourceId, position) is { } item) items.Add(item);
         return items;
