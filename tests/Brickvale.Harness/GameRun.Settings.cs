@@ -36,4 +36,14 @@ internal sealed partial class GameRun
     {
         for (int i = 0; i < times; i++) Tap(ButtonOf(Ui.CheatsUi!, "Spot").Rect.ToScreen());
     }
+
+    /// <summary>Does the part of the promotion's partner service, which the game does not have.</summary>
+    public void EarnPromoCode(string code)
+    {
+        Player.HamstersCount = RemoteConfigManager.Instance.HamstersCountToGetCode;
+        (Player.HamsterLastCode, Player.HamsterCodeShown) = (code, true);
+        HamstersManager.Instance.Object.Destroy();
+        new SceneObject("Promotion").Add(new HamstersManager { IsInitialized = true, HasInternetConnection = true }).Object.Spawn();
+        Step(2);
+    }
 }

@@ -26,7 +26,7 @@ internal static class CheatsLayout
             ("+1 truck", gift, window.AddMetaTruckCount),
             ("Buy tiles", tool, window.OpenAllTiles),
             ("Skip country", tool, window.UnlockAllButOneInCurrentCountry),
-            ("Skip level", tool, window.UnlockAllButOneInLevel),
+            ("Skip level in save", tool, window.UnlockAllButOneInLevel),
             ("Event 1", trip, window.EnterToEvent1),
             ("Event 2", trip, window.EnterToEvent2),
             ("Event 3", trip, window.EnterToEvent3),

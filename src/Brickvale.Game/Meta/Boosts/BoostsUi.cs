@@ -68,6 +68,7 @@ internal sealed class BoostsUi : UIViewWrapper
     {
         Listen(AdsEvents.OnRewardAdLoaded, UpdateInfo);
         Listen(InGameEvents.SkipitsCountChanged, UpdateInfo);
+        Listen(InGameEvents.OnLangChanged, UpdateInfo);
         _ad.Listen(this, OnRewarded, onCleared: UpdateInfo);
     }
 

@@ -213,7 +213,9 @@ internal sealed partial class GameManager
     private void SetCameraControls(bool enabled)
     {
         InitializeCamera();
-        _cameraDrag.Enabled = _cameraPinch.Enabled = enabled;
+
+        // The other modes steer the camera themselves.
+        _cameraDrag.Enabled = _cameraPinch.Enabled = enabled && CurrentGameMode == GameMode.Idle;
         Gameplay.DisableOpenTilesForThisTouch = true;
     }
 }
