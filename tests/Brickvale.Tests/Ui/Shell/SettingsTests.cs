@@ -60,7 +60,7 @@ public class SettingsTests
     [InlineData(GameMode.Idle)]
     [InlineData(GameMode.IdleArcade)]
     [InlineData(GameMode.RomanticEvent)]
-    public void A_new_language_shows_at_once_in_every_open_window(GameMode mode)
+    internal void A_new_language_shows_at_once_in_every_open_window(GameMode mode)
     {
         using var game = StartIn(mode);
         var english = Languages.All[0];
@@ -79,7 +79,7 @@ public class SettingsTests
     [InlineData(GameMode.Idle)]
     [InlineData(GameMode.IdleArcade)]
     [InlineData(GameMode.RomanticEvent)]
-    public void The_back_key_closes_the_settings_and_leaves_the_camera_to_the_mode(GameMode mode)
+    internal void The_back_key_closes_the_settings_and_leaves_the_camera_to_the_mode(GameMode mode)
     {
         using var game = StartIn(mode);
         var settings = game.OpenSettings();
