@@ -82,7 +82,7 @@ internal sealed class SettingsPictures : IPictures
     {
         var game = studio.NewRun().Play(player => player.HamstersCount = 4);
         Ui.HamsterEventButtonUi.ShowView();
-        Gameplay.CreateHamsterRewardOnTile(Map.Tiles.First(tile => tile is { TileStatus: HexTileStatus.CanBuy }).HexCoords);
+        Gameplay.CreateHamsterRewardOnTile(Map.Tiles.First(IsMeadow).HexCoords);
         game.Wait(1.5f);
         studio.Snap("dormant-hamster-1-button");
         game.Press(Ui.HamsterEventButtonUi, "Open");
@@ -91,5 +91,7 @@ internal sealed class SettingsPictures : IPictures
 
         game.EarnPromoCode("BRIK-4LE-7H2K-9XQP-321");
         studio.Snap("dormant-hamster-3-code");
+
+        static bool IsMeadow(HexTile tile) => tile is { TileStatus: HexTileStatus.Opened, Content: null };
     }
 }

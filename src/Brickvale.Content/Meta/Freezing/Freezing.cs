@@ -4,7 +4,7 @@ namespace Brickvale.Content;
 internal static class Freezing
 {
     private const uint Snow = 0xF6FCFF, PaleIce = 0xC4EEFF, Ice = 0x8FD8FA, DeepIce = 0x62BCF2;
-    private const float HintHeight = 2.3f;
+    private const float HintHeight = 1.9f;
 
     private static readonly Lazy<Mesh> Crystals = new(BuildCrystals);
 
@@ -57,17 +57,17 @@ internal static class Freezing
     private static Mesh BuildCrystals()
     {
         const int RingCount = 7;
-        var ice = new Shape().Lathe(default, 9, Snow, (.92f, 0), (.78f, .12f)).Add(Crystal(.6f, 1.6f, Ice));
+        var ice = new Shape().Lathe(default, 9, Snow, (.92f, 0), (.78f, .12f)).Add(Crystal(.5f, 1.75f, Ice));
         for (int i = 0; i < RingCount; i++)
         {
             float yaw = 360f * i / RingCount;
-            var shard = Crystal(.27f, .75f + .2f * (i % 3), i % 2 == 0 ? PaleIce : DeepIce);
-            ice.Add(shard, Rotations.Euler(0, yaw, 0).Rotate(new(0, 0, .54f)), turn: new(16, yaw, 0));
+            var shard = Crystal(.21f, .8f + .2f * (i % 3), i % 2 == 0 ? PaleIce : DeepIce);
+            ice.Add(shard, Rotations.Euler(0, yaw, 0).Rotate(new(0, 0, .42f)), turn: new(28, yaw, 0));
         }
         return ice;
 
         static Shape Crystal(float radius, float height, uint paint) => new Shape()
-            .Lathe(default, 6, paint, (radius * .85f, 0), (radius, height * .68f), (radius * .45f, height * .88f))
-            .Cone(new(0, height * .88f, 0), radius * .45f, height * .12f, Snow, 6);
+            .Lathe(default, 6, paint, (radius * .85f, 0), (radius, height * .6f), (radius * .4f, height * .84f))
+            .Cone(new(0, height * .84f, 0), radius * .4f, height * .16f, Snow, 6);
     }
 }

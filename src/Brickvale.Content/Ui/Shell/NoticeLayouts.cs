@@ -9,8 +9,7 @@ internal static class NoticeLayouts
         var panel = dialog.Panel;
         panel.AddRays(Place.Top(0, 270, 420, 420), Palette.Gold);
         panel.AddImage(BuildingModels.Find("windmill")!.Portrait, Place.Top(0, 260, 320, 320));
-        panel.AddRect("Sparkles", Place.Top(0, 260, 560, 320)).AddSparkles();
-        panel.AddTerm("UI.Rate.Description", Place.Top(0, 495, 740, 120), TextStyle.OnPaper(44).Wrapped);
+        panel.AddTerm("UI.Rate.Description", Place.Top(0, 495, 620, 120), TextStyle.OnPaper(44).Wrapped);
 
         var well = panel.AddImage(Plates.Well, Place.Top(0, 655, 760, 170)).Rect;
         var rate = panel.AddButton("Rate", Place.Bottom(160, 120, 440, 130), Plates.GreenButton).WithCaption("UI.Rate.Btn");
@@ -34,7 +33,7 @@ internal static class NoticeLayouts
         var dialog = layer.AddDialog(nameof(ConnectionLostBannerUi), "UI.NoInternet.Title", height: 640);
         dialog.Panel.AddImage(Icons.NoSignal, Place.Top(0, 230, 240, 240)).Rect.Pulsing(swell: .04f, period: 1.8f);
         dialog.Panel.AddTerm("UI.NoInternet.Description", Place.Top(0, 410, 740, 80), TextStyle.OnPaper(52));
-        dialog.Panel.AddTerm("UI.NoInternet.Description2", Place.Top(0, 515, 720, 110), TextStyle.OnPaper(38, Palette.Faded).Wrapped);
+        dialog.Panel.AddTerm("UI.NoInternet.Description2", Place.Top(0, 515, 580, 110), TextStyle.OnPaper(38, Palette.Faded).Wrapped);
         return dialog.Root.Add(new ConnectionLostBannerUi());
     }
 

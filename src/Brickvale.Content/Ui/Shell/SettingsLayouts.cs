@@ -22,6 +22,7 @@ internal static class SettingsLayouts
         var vibration = AddSwitch(panel, 2, "Vibration", Icons.Vibration);
 
         var language = panel.AddButton("Language", Place.Top(0, FirstRow + 3 * RowPitch + 14, RowWidth, RowHeight), Plates.BlueButton);
+        language.Rect.AddTerm("UI.Settings.Language", Place.Fill(164, 10, 124, 86), TextStyle.OnPaper(32).Left);
         language.Rect.AddImage(Icons.ArrowRight, Place.Right(72, Plates.Lip / 2, 72, 72));
 
         var links = panel.AddRow(Place.Bottom(0, 160, RowWidth, 200), spacing: 26);
@@ -34,7 +35,7 @@ internal static class SettingsLayouts
             CmpSettingsButton = consent.Object,
             LanguageInfos = Languages.Infos,
             LanguageIcon = language.Rect.AddImage(null, Place.Left(86, Plates.Lip / 2, 116, 116)),
-            LanguageText = language.Rect.AddText("", Place.Fill(160, 4, 124, Plates.Lip + 4), TextStyle.Outlined(52)),
+            LanguageText = language.Rect.AddText("", Place.Fill(164, 48, 124, Plates.Lip + 4), TextStyle.Outlined(50).Left),
             SoundOnOffIcon = sound.Icon,
             MusicOnOffIcon = music.Icon,
             VibrationOnOffIcon = vibration.Icon,

@@ -73,7 +73,7 @@ public class CheatsTests
         game.Wait(1);
 
         Assert.True(Ui.LandBuilderProgressUi.IsShown);
-        Assert.Equal(EventSchedule.Scheduler.Events[number - 1].Levels[0].LevelId, Player.LandBuilderLevelId);
+        Assert.Equal(EventSchedule.Scheduler.Events[number - 1].Levels[0].Id, Player.LandBuilderLevelId);
     }
 
     private static GameRun StartWithCheats(int taps = 3)
