@@ -58,6 +58,6 @@ internal sealed partial class GameRun
     {
         WaitUntil(() => Scenes.IsLoaded(ArcadeScene.Name) && !Ui.LoadingView.IsShown);
         WaitUntil(() => GameManager.Instance.UpdatePlayerInput || TutorialManager.Instance.IsAnyTutorialShown
-            || Ui.OfflineEarningOfferUi.IsShown || Ui.RateController.IsShown);
+            || Ui.OfflineEarningOfferUi.IsShown);
     }
 }

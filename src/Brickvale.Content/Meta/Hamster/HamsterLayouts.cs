@@ -32,7 +32,8 @@ internal static class HamsterLayouts
             CodeLabelPanel = panel.AddTerm("Hamster.CodeLabel", Place.Top(0, 566, 720, 60), TextStyle.OnPaper(40, Palette.Faded)).Rect,
             CodePanel = code,
             CodeText = code.AddText("", Place.Fill(24, 6, 24, 0), TextStyle.OnPaper(50)),
-            CopyButton = panel.AddButton("Copy", Place.Bottom(0, 120, 440, 130), Plates.GreenButton).WithCaption("Hamster.Copy", Icons.Copy),
+            CopyButton = panel.AddButton("Copy", Place.Bottom(0, 120, 440, 130), Plates.GreenButton)
+                .WithCaption("Hamster.Copy", Icons.Copy),
             CloseButton = dialog.AddCloseButton(),
             LoadingPanel = spinner,
         });

@@ -41,6 +41,13 @@ internal static class NoticeLayouts
     {
         var root = layer.AddWindow(nameof(FloatingMessagesUi));
         var text = root.AddText("", Place.Center(0, 0, 900, 110), TextStyle.Outlined(64));
-        return root.Add(new FloatingMessagesUi { Text = text, MovingPart = text.Rect, StartY = 170, EndY = 340, MoveCurve = Ease.OutCubic });
+        return root.Add(new FloatingMessagesUi
+        {
+            Text = text,
+            MovingPart = text.Rect,
+            StartY = 170,
+            EndY = 340,
+            MoveCurve = Ease.OutCubic,
+        });
     }
 }

@@ -49,6 +49,7 @@ internal abstract class ArcadeUpgradesUi : UIViewWrapper
     {
         Listen(InGameEvents.IdleArcadeMoneyChanged, UpdateInfo);
         Listen(InGameEvents.IdleArcadeUpgrade, UpdateInfo);
+        Listen(InGameEvents.OnLangChanged, UpdateInfo);
         _ad.Listen(this, _ => OnAdRewarded());
     }
 

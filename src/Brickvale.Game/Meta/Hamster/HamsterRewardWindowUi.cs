@@ -55,7 +55,8 @@ internal sealed class HamsterRewardWindowUi : UIViewWrapper
         bool canShow = promotion.CanShowCode;
         CopyButton.Object.IsActive = CodePanel.IsActive = CodeLabelPanel.IsActive = canShow;
         CloseButton.Object.IsActive = InfoPanel.IsActive = !canShow;
-        LoadingPanel.IsActive = !promotion.HasInternetConnection || (!canShow && (promotion.WaitServerResponse || !promotion.IsInitialized));
+        bool waitsForService = promotion.WaitServerResponse || !promotion.IsInitialized;
+        LoadingPanel.IsActive = !promotion.HasInternetConnection || (!canShow && waitsForService);
         CodeText.Text = promotion.CurrentCode;
     }
 }

@@ -59,6 +59,7 @@ internal sealed class MetaUpgradesUi : UIViewWrapper
     protected override void OnEnabled()
     {
         Listen(InGameEvents.PerkMoneyChanged, CheckHasPerkToBuy);
+        Listen(InGameEvents.OnLangChanged, UpdateInfo);
         foreach (string change in (string[])
             [InGameEvents.OnMoneyChanged, InGameEvents.OnRegionOpen, InGameEvents.OnMetaUpgrade, AdsEvents.OnRewardAdLoaded, AdsEvents.OnRewardAdDisplayed])
         {

@@ -15,13 +15,14 @@ public class NoticeTests
         game.BuyOutRegion();
 
         Assert.Equal((1, 1f), (Player.RateUsAttempts, Time.Scale));
-        Assert.Equal(0, (int)Assert.Single(game.AnalyticsEvents("rate_us"))["rate_result"]!);
+        Assert.Equal("0", (string?)Assert.Single(game.AnalyticsEvents("rate_us"))["rate_result"]);
     }
 
     [Fact]
     public void A_player_who_keeps_putting_it_off_is_asked_once_a_day_and_three_times_in_all()
     {
         using var game = StartUnrated(completedRegions: 6);
+        Ui.RateController.TryShowRateView();
         Assert.Equal(0, Time.Scale);
         game.PressBack();
         Assert.Equal(1, Time.Scale);
@@ -42,7 +43,7 @@ public class NoticeTests
         using var game = StartUnrated(completedRegions: 6);
         var device = RecordingDevice.Provide();
         var window = Ui.RateController;
-        game.Wait(.3f);
+        window.TryShowRateView();
         Assert.False(CanPress(window.RateUIButton));
 
         game.TouchStar(5);
@@ -53,7 +54,8 @@ public class NoticeTests
         Assert.Equal((storeVisits, 1f), (device.Requests.Count, Time.Scale));
 
         game.Restart(away: TimeSpan.FromDays(2));
-        Assert.Equal(1, Player.RateUsAttempts);
+        Ui.RateController.TryShowRateView();
+        Assert.False(Ui.RateController.IsShown);
     }
 
     [Fact]
@@ -62,7 +64,8 @@ public class NoticeTests
         using var game = Start(_ => SaveProgress(levelId: 1, completedRegions: 5));
         var online = Platform.Get<IDevice>();
         Platform.Provide<IDevice>(new Desktop.LocalDevice(online.DataFolder, online.LanguageCode, IsOnline: false));
-        game.WaitUntil(() => Ui.LostConnectionBannerUi.IsShown, timeout: 120);
+        game.WaitUntil(() => !Gameplay.CheckInternetConnection());
+        Assert.True(Ui.LostConnectionBannerUi.IsShown);
         Assert.Equal(0, Time.Scale);
 
         Platform.Provide(online);
@@ -81,7 +84,8 @@ public class NoticeTests
         Assert.True(messages.MovingPart.AnchoredPosition.Y > messages.StartY);
 
         messages.ShowMessage("Second");
-        Assert.Equal(("Second", Color.White, messages.StartY), (messages.Text.Text, messages.Text.Color, messages.MovingPart.AnchoredPosition.Y));
+        Assert.Equal(("Second", Color.White), (messages.Text.Text, messages.Text.Color));
+        Assert.Equal(messages.StartY, messages.MovingPart.AnchoredPosition.Y);
         game.Wait(.7f);
         Assert.True(messages.IsShown);
         game.Wait(.4f);

@@ -63,10 +63,11 @@ public class SettingsTests
     internal void A_new_language_shows_at_once_in_every_open_window(GameMode mode)
     {
         using var game = StartIn(mode);
+        if (mode == GameMode.IdleArcade) Ui.IdleArcadePlayerUpgradesUi.ShowView();
         var english = Languages.All[0];
         string marked = string.Join('\n', english.Texts.Keys.Select(term => $"{term} = ~"));
         Localization.Load([english, new("de", () => marked)]);
-        string[] words = [.. english.Texts.Values.Where(text => text.Length > 3)];
+        string[] words = [.. english.Texts.Values.Select(text => text.Split('{')[0]).Where(text => text.Length > 2)];
 
         game.Press(game.OpenSettings(), "Language");
 
