@@ -75,9 +75,9 @@ internal sealed class SettingsUi : UIViewWrapper
         Apply();
     }
 
-    public void ShowCmp() => _ = UserConsentManager.Instance.ShowCmpFromSettings();
+    public void ShowCmp() => UserConsentManager.Instance.ShowCmpFromSettings().Forget();
 
-    public void ShowPrivacyPolicy() => _ = UserConsentManager.Instance.ShowGdprPopup(fromSettings: true);
+    public void ShowPrivacyPolicy() => UserConsentManager.Instance.ShowGdprPopup(fromSettings: true).Forget();
 
     public void ShowTerms() => Bootstrapper.ShowTerms();
 
