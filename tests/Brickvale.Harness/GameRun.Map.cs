@@ -10,10 +10,9 @@ internal sealed partial class GameRun
 
     public static MapBase Map => Gameplay.CurrentMap ?? throw new InvalidOperationException("No level is in play.");
 
-    public static List<HexTile> BuyableTiles => [.. Map.Tiles.Where(tile => tile.TileStatus == HexTileStatus.CanBuy)];
+    public static List<HexTile> BuyableTiles => [.. Gameplay.GetBuyableTiles()];
 
-    public static List<RegionOpenUi> OfferedRegions =>
-        Map.Object.GetAllInChildren<RegionOpenUi>().FindAll(ui => ui.CanvasGroup.Interactable);
+    public static List<RegionOpenUi> OfferedRegions => [.. Gameplay.GetOfferedRegions()];
 
     public static CountryOpenUi? OfferedCountry => Map.Object.GetAllInChildren<CountryOpenUi>().Find(ui => ui.UiButton.Interactable);
 

@@ -13,7 +13,7 @@ internal static class FlightEffects
         var hamsterCounter = windows.HamsterEventButtonUi.Rect;
         root.AddOnChild(new ResourceParticleSystem
         {
-            MoneyDestination = bar.MoneyParticleDestination,
+            TestDestination = bar.MoneyParticleDestination,
             GemsDestination = bar.PerksMoneyParticleDestination,
             HamsterParticleDestination = hamsterCounter,
             ResourceParticlePrefab = () => Token(Valuables.Coin).Add(new ResourceParticle()),
@@ -24,10 +24,10 @@ internal static class FlightEffects
         root.AddOnChild(new KeysParticleSystem
         {
             CameraCenter = ui.Effects.AddRect("Centre", Place.Center(0, 0, 0, 0)),
-            KeyDestination = bar.KeysParticleDestination,
+            TestDestination = bar.KeysParticleDestination,
             HamsterDestination = hamsterCounter,
             KeyPrefab = () => Token(Key).Add(new KeyParticle { Sound = Sounds.Key }),
-            HamsterPrefab = () => Token(Valuables.Hamster).Add(new KeyParticle { IsHamster = true, Sound = Sounds.Pop }),
+            Hamster = () => Token(Valuables.Hamster).Add(new KeyParticle { IsHamster = true, Sound = Sounds.Pop }),
             Count = 3,
         });
 

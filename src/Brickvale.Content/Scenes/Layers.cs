@@ -11,7 +11,6 @@ internal static class Layers
     {
         EnvironmentChoosingMask = LayerMask.Of(Environment),
         GroundMask = LayerMask.Of(Ground),
-        NotGroundMask = ~LayerMask.Of(Ground),
         TileMask = LayerMask.Of(Tile),
         RandomRewardMask = LayerMask.Of(RandomReward),
         FrozenObjects = LayerMask.Of(FrozenObject),

@@ -5,7 +5,6 @@ internal sealed class LayersManager : Singleton<LayersManager>
 {
     public required LayerMask EnvironmentChoosingMask { get; init; }
     public required LayerMask GroundMask { get; init; }
-    public required LayerMask NotGroundMask { get; init; }
     public required LayerMask TileMask { get; init; }
     public required LayerMask RandomRewardMask { get; init; }
     public required LayerMask FrozenObjects { get; init; }

@@ -13,6 +13,9 @@ internal sealed class TutorialManager : Singleton<TutorialManager>
 
     public bool IsAnyTutorialShown => _currentTutorialEvent is { Shown: true };
 
+    /// <summary>A stage is shown, or will be on the next frame.</summary>
+    public bool IsAnyTutorialDue => _currentTutorialEvent is { } stage && (stage.Shown || stage.CanShow());
+
     /// <summary>The stage that is waited for or shown.</summary>
     public TutorialEvent? CurrentStage => _currentTutorialEvent;
 

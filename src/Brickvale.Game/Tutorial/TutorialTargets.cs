@@ -5,11 +5,9 @@ internal static class TutorialTargets
 {
     private static GameplayManager Gameplay => GameplayManager.Instance;
 
-    public static Vector3? TileToBuy() => Gameplay.CurrentMap?.Tiles.FirstOrDefault(tile => tile.TileStatus == HexTileStatus.CanBuy)?.Position;
+    public static Vector3? TileToBuy() => Gameplay.GetBuyableTiles().FirstOrDefault()?.Position;
 
-    public static Vector3? RegionToOpen() => Gameplay.CurrentMap?.Regions
-        .Select(border => border.Object.GetInChildren<RegionOpenUi>())
-        .FirstOrDefault(offer => offer is { CanvasGroup.Interactable: true })?.Position;
+    public static Vector3? RegionToOpen() => Gameplay.GetOfferedRegions().FirstOrDefault()?.Position;
 
     public static Vector3? BuildingToUpgrade() => Gameplay.CurrentMap?.Tiles
         .Select(tile => tile.Content as EnvironmentBase)

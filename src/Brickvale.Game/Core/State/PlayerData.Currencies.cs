@@ -5,7 +5,7 @@ internal sealed partial class PlayerData
 {
     private const float MoneyEventInterval = .3f, MoneyEventDelay = .1f;
 
-    private Routine? _mergedMoneyEvent;
+    private Routine? _moneyChangeCorotine;
     private float _lastMoneyChangedEventTime;
     private float _timeToMoneyChangedEvent;
 
@@ -48,8 +48,8 @@ internal sealed partial class PlayerData
             return;
         }
         _timeToMoneyChangedEvent = Time.Now + MoneyEventDelay;
-        if (_mergedMoneyEvent is not { IsRunning: true })
-            _mergedMoneyEvent = CoroutineHandler.StartStaticCoroutine(MoneyChangedCoroutine());
+        if (_moneyChangeCorotine is not { IsRunning: true })
+            _moneyChangeCorotine = CoroutineHandler.StartStaticCoroutine(MoneyChangedCoroutine());
     }
 
     private IEnumerator<Wait> MoneyChangedCoroutine()
@@ -62,7 +62,7 @@ internal sealed partial class PlayerData
     private void SendMoneyChangedEventInternal()
     {
         _lastMoneyChangedEventTime = Time.Now;
-        CoroutineHandler.StopStaticCoroutine(_mergedMoneyEvent);
+        CoroutineHandler.StopStaticCoroutine(_moneyChangeCorotine);
         EventBus.Raise(InGameEvents.OnMoneyChanged);
     }
 }

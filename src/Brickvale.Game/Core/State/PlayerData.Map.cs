@@ -76,7 +76,7 @@ internal sealed partial class PlayerData
     public int GetMetaTrucksCount(int levelId) => GetMetaTruckInfo(levelId).TrucksCount;
 
     /// <summary>The trucks of all maps together.</summary>
-    public int GetMetaTrucksCount() => MetaTrucksInfos.Sum(static info => info.TrucksCount);
+    public int GetMetaTrucksCount() => SafeMath.ToInt(MetaTrucksInfos.Sum(static info => (long)info.TrucksCount));
 
     public void AddMetaTruckCount(int levelId)
     {

@@ -107,8 +107,6 @@ internal sealed partial class PlayerData
     /// <summary>-1 until the first offer.</summary>
     public int LastCurrencyOfferType { get; set; } = -1;
 
-    public float EnvironmentVariableTimerCache { get; set; }
-
     public float LastInterstitialTime { get; set; }
 
     public float LastAdsTime { get; set; }

@@ -7,7 +7,7 @@ internal static class NumberProcessor
 {
     private const int FirstShortened = 10_000;
 
-    private static readonly string[] EarlyIllions = ["K", "M", "B", "TR", "quadr", "quint", "sext", "sept", "oct", "non"];
+    private static readonly string[] early_illions = ["K", "M", "B", "TR", "quadr", "quint", "sext", "sept", "oct", "non"];
 
     public static string ProcessNumber(int number) => ProcessNumber(new BigInteger(number));
 
@@ -16,8 +16,8 @@ internal static class NumberProcessor
     {
         string digits = number.ToString(CultureInfo.InvariantCulture);
         if (number < FirstShortened) return digits;
-        int thousands = Math.Min((digits.Length - 1) / 3, EarlyIllions.Length);
+        int thousands = Math.Min((digits.Length - 1) / 3, early_illions.Length);
         int whole = digits.Length - 3 * thousands;
-        return $"{digits.AsSpan(0, whole)}.{digits[whole]}{EarlyIllions[thousands - 1]}";
+        return $"{digits.AsSpan(0, whole)}.{digits[whole]}{early_illions[thousands - 1]}";
     }
 }

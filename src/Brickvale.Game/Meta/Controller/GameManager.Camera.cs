@@ -2,7 +2,7 @@ namespace Brickvale.Game;
 
 internal sealed partial class GameManager
 {
-    private const float IntroDelay = .5f, IntroTime = 1.2f;
+    private const float IntroDelay = .5f, IntroTime = 1.2f, TripTime = .5f;
 
     // The map camera looks down at a slant, so it stops this far short of what it is to show.
     private const float IntroSetback = 5, TripSetback = 7, CountrySetback = 3;
@@ -53,7 +53,7 @@ internal sealed partial class GameManager
     {
         InitializeCamera();
         _cameraDrag.Enabled = UpdatePlayerInput = false;
-        TweenCameraTo(position, TripSetback, .5f).OnComplete(() => _cameraDrag.Enabled = UpdatePlayerInput = true);
+        TweenCameraTo(position, TripSetback, TripTime).OnComplete(() => _cameraDrag.Enabled = UpdatePlayerInput = true);
     }
 
     /// <summary>Has the camera travel there when the hub's window closes.</summary>
@@ -87,7 +87,8 @@ internal sealed partial class GameManager
         _cameraPinch.Enabled = false;
         float size = _camera.OrthographicSize;
         TweenZoom(_cameraPinch.MinZoom, .5f);
-        Delay.Call(duration, () => TweenZoom(size, .5f).OnComplete(() => _cameraPinch.Enabled = UpdatePlayerInput = true));
+        Delay.Call(duration, () => TweenZoom(size, .5f).OnComplete(() => _cameraPinch.Enabled = UpdatePlayerInput = true))
+            .BoundTo(_cameraPinch);
     }
 
     public void SetRomanticCompleteCamera() => HandCameraTo(RomanticEventCompleteCamera, pitch: 0);
@@ -128,7 +129,18 @@ internal sealed partial class GameManager
             (_cameraPinch.Damping, _cameraPinch.MaxZoom) = (_pinchDamping, MaxZoom);
             _cameraDrag.Enabled = _cameraPinch.Enabled = UpdatePlayerInput = true;
             ShowOfflineEarningUi();
+            TryShowNextStep();
         });
+    }
+
+    /// <summary>Glides to what the player is to tap next if none of it is in view, lest the game seem stuck.</summary>
+    private bool TryShowNextStep()
+    {
+        // The tutorial moves the camera and holds the input itself.
+        if (CurrentGameMode != GameMode.Idle || !UpdatePlayerInput || TutorialManager.Instance.IsAnyTutorialDue) return false;
+        if (Gameplay.FindNextStepOutOfView() is not { } place) return false;
+        MoveCameraToPosition(place);
+        return true;
     }
 
     private void HandCameraTo(VirtualCamera view, float pitch)
@@ -149,9 +161,10 @@ internal sealed partial class GameManager
         }
     }
 
-    private Vector3 ShortOf(Vector3 target, float setback) => new(target.X, CameraPositionForIdleMode.Y, target.Z - setback);
+    private Vector3 ShortOf(Vector3 target, float setback) => new(target.X, _camera.Position.Y, target.Z - setback);
 
-    private Tween TweenCameraTo(Vector3 target, float setback, float duration) => _camera.Object.TweenPosition(ShortOf(target, setback), duration);
+    private Tween TweenCameraTo(Vector3 target, float setback, float duration) =>
+        _camera.Object.TweenPosition(ShortOf(target, setback), duration);
 
     private Tween TweenZoom(float zoom, float duration) =>
         _cameraPinch.TweenProperty(zoom, duration, pinch => pinch.Zoom, (pinch, from, to, t) => pinch.Zoom = float.Lerp(from, to, t));

@@ -98,20 +98,21 @@ internal sealed partial class GameManager
         EventBus.Raise(InGameEvents.OnCompleteOrdersCountForMetaTruckChanged);
     }
 
+    private static void TryToHideLoadingView() => Ui.LoadingView.HideView();
+
     private static void BehindLoadingView(Action change)
     {
         Ui.LoadingView.ShowView();
         Delay.Call(TransitionTime, change);
     }
 
-    /// <summary>Clears the save with the arcade gone, so that nothing writes its old state back; the next level start rebuilds it.</summary>
+    /// <summary>Clears the save with the arcade gone, so that nothing writes its old state back; the level start rebuilds it.</summary>
     private void StartOver(Action clearSave)
     {
         Scenes.UnloadNow(IdleArcadeLevelSceneName);
         _idleArcadeLoaded = false;
         clearSave();
         IdleArcadeManager.Instance.ResetToSave();
-        CurrentGameMode = GameMode.Idle;
         LoadCurrentLevelScene();
     }
 
@@ -151,8 +152,11 @@ internal sealed partial class GameManager
     {
         Show(Ui.CurrenciesUi, Ui.MetaCurrencyUi, Ui.MetaUpgradesUi, Ui.MapProgressionWithFarmsUi, Ui.FreezingHelperUi);
         Ui.CheatsUi?.ShowView();
+
+        // A level can be left from any mode, and the camera's sweep gives the input back only on the map.
+        CurrentGameMode = GameMode.Idle;
         ToggleToIdle();
-        if (_idleArcadeLoaded) Ui.LoadingView.HideView();
+        if (_idleArcadeLoaded) TryToHideLoadingView();
         else LoadIdleArcadeScene();
     }
 
@@ -161,7 +165,7 @@ internal sealed partial class GameManager
         _idleArcadeLoaded = true;
         Scenes.Load(IdleArcadeLevelSceneName, () =>
         {
-            Ui.LoadingView.HideView();
+            TryToHideLoadingView();
             Ui.BottomMenuBarUi.ShowView();
         });
     }

@@ -100,8 +100,9 @@ internal sealed partial class GameManager
 
     private void ToggleToRomanticEvent(bool toggleFromCheats)
     {
-        if (toggleFromCheats) RomanticEventManager.Instance.InitializeMapFromCheats(LandBuilderScheduler.Events[LoadEventFromCheatsIndex].Levels[0]);
-        else RomanticEventManager.Instance.InitializeMap();
+        var landBuilder = RomanticEventManager.Instance;
+        if (toggleFromCheats) landBuilder.InitializeMapFromCheats(LandBuilderScheduler.Events[LoadEventFromCheatsIndex].Levels[0]);
+        else landBuilder.InitializeMap();
         SetRomanticCamera();
         PlayerInput.Instance.CharacterInputEnabled = false;
         HideMapWindows();

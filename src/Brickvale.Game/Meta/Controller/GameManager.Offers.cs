@@ -43,7 +43,8 @@ internal sealed partial class GameManager
     public void TryShowCurrencyOffer()
     {
         if (Player.TutorialStage < FirstStageWithCurrencyOffers || Ui.CurrencyOfferUi.IsShown) return;
-        if (Time.Now - Player.LastCurrencyOfferTime <= TimeBetweenShowingCurrencyOffers || CurrentGameMode == GameMode.RomanticEvent) return;
+        if (Time.Now - Player.LastCurrencyOfferTime <= TimeBetweenShowingCurrencyOffers) return;
+        if (CurrentGameMode == GameMode.RomanticEvent) return;
         var type = GetNextCurrencyOfferRewardType();
         Player.LastCurrencyOfferType = (int)type;
 

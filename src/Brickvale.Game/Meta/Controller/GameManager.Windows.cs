@@ -31,7 +31,8 @@ internal sealed partial class GameManager
 
     public void HideUnlockResourcesUi() => Close(Ui.ResourceUnlockUi);
 
-    public void ShowHubUnlockUi(int regionId, Sprite uIImage, Sprite uIResourceImage, string uIName, int reward, int level, int producingSpeed)
+    public void ShowHubUnlockUi(
+        int regionId, Sprite uIImage, Sprite uIResourceImage, string uIName, int reward, int level, int producingSpeed)
     {
         BlockInput();
         Ui.HubUnlockUi.ShowView(regionId, uIImage, uIResourceImage, uIName, reward, level, producingSpeed);
@@ -53,7 +54,11 @@ internal sealed partial class GameManager
         _offlineEarningShown = true;
     }
 
-    public void HideOfflineEarningUi() => Close(Ui.OfflineEarningOfferUi);
+    public void HideOfflineEarningUi()
+    {
+        Close(Ui.OfflineEarningOfferUi);
+        TryShowNextStep();
+    }
 
     public void ShowRateView()
     {
@@ -156,7 +161,10 @@ internal sealed partial class GameManager
     public void HideCompleteRegionRewardUi()
     {
         CloseOffer(Ui.CompleteRegionRewardUi);
-        Delay.Call(KeyFlightDelay, () => KeysParticleSystem.Instance.StartParticles(CompleteRegionParticlePosition));
+
+        // The key rises to the middle of the view, so it waits for the camera to come to rest.
+        float delay = TryShowNextStep() ? TripTime : KeyFlightDelay;
+        Delay.Call(delay, () => KeysParticleSystem.Instance.StartParticles(CompleteRegionParticlePosition));
     }
 
     public void ShowConnectionLostBanner()

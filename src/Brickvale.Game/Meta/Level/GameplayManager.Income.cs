@@ -1,10 +1,9 @@
 namespace Brickvale.Game;
 
-// What buildings and finished levels pay, and the two boosts.
+// What buildings and finished levels pay.
 internal sealed partial class GameplayManager
 {
     private const float AutoEarningInterval = 1;
-    private const int RegionsBeforeBoosts = 4;
 
     private float _autoEarningTime;
 
@@ -60,7 +59,7 @@ internal sealed partial class GameplayManager
 
     /// <summary>Regions of other levels count too, so that prices go on rising from level to level.</summary>
     public BigInteger GetEnvironmentUpgradeCost(int region, int environmentLevel) => BalanceManager.Instance.GetEnvironmentUpgradeCost(
-        region + PlayerData.Instance.CountRegions(record => record.Unlocked && record.LevelId != LevelId), environmentLevel);
+        region + Player.CountRegions(record => record.Unlocked && record.LevelId != LevelId), environmentLevel);
 
     public int GetNextPerkCost() => PerksManager.Instance.GetNextPerkCost();
 
@@ -70,35 +69,6 @@ internal sealed partial class GameplayManager
     /// <summary>The flight time of a token.</summary>
     public float GetResourcePathTime() => GetSpeedBoostRatio() * GameplaySettings.ResourcePathTime;
 
-    public float GetSpeedBoostRatio() => Player.SpeedBoostSeconds > 0 ? 1 / GameplaySettings.SpeedMultiplierWhileBoost : 1;
-
-    public float GetProducingCostBoostRatio() => Player.IncomeBoostSeconds > 0 ? GameplaySettings.IncomeMultiplierWhileBoost : 1;
-
-    public bool CanShowBoostsUi() =>
-        Player.SpeedBoostSeconds > 0 || Player.IncomeBoostSeconds > 0 || _openedRegions.Count > RegionsBeforeBoosts;
-
-    public void AddSpeedBoost(float time)
-    {
-        Player.SpeedBoostSeconds += time;
-        EventBus.Raise(InGameEvents.OnProducingCostRecalc);
-    }
-
-    public void AddIncomeBoost(float time)
-    {
-        Player.IncomeBoostSeconds += time;
-        EventBus.Raise(InGameEvents.OnProducingCostRecalc);
-    }
-
-    public void HandleBoosts(float deltaTime)
-    {
-        bool ended = EndsNow(Player.IncomeBoostSeconds) || EndsNow(Player.SpeedBoostSeconds);
-        Player.IncomeBoostSeconds = Math.Max(0, Player.IncomeBoostSeconds - deltaTime);
-        Player.SpeedBoostSeconds = Math.Max(0, Player.SpeedBoostSeconds - deltaTime);
-        if (ended) EventBus.Raise(InGameEvents.OnProducingCostRecalc);
-
-        bool EndsNow(float seconds) => seconds > 0 && seconds <= deltaTime;
-    }
-
     private int GetAutomaticIncome() => SafeMath.CeilToInt(
         GetUpgradeRatio(MetaUpgradeType.Income) * SafeMath.CeilToInt(Math.Max(0, Player.PermanentIncome) / GetTimeForResourcePath()));
 
@@ -107,11 +77,5 @@ internal sealed partial class GameplayManager
         if (Player.PermanentIncome <= 0 || Time.Now <= _autoEarningTime) return;
         _autoEarningTime = Time.Now + AutoEarningInterval;
         Player.AddMoney(GetAutomaticIncome());
-    }
-
-    private void OfferBoosts()
-    {
-        var boosts = UIManager.Instance.BoostsUi;
-        if (Game.CurrentGameMode == GameMode.Idle && !boosts.IsShown && CanShowBoostsUi()) boosts.ShowView();
     }
 }

@@ -13,6 +13,11 @@ internal sealed partial class GameplayManager
 
     public List<MapProgression> GetMapProgressionWithFarm() => [.. Farms];
 
+    public IEnumerable<HexTile> GetBuyableTiles() => (_map?.Tiles ?? []).Where(tile => tile.TileStatus == HexTileStatus.CanBuy);
+
+    public IEnumerable<RegionOpenUi> GetOfferedRegions() =>
+        Borders.Select(border => border.Object.GetInChildren<RegionOpenUi>()).OfType<RegionOpenUi>().Where(button => button.IsOffered);
+
     /// <returns>-1 for a region that is in no section.</returns>
     public int GetSectionIndexByRegionId(int regionId) =>
         IndexOfGroup(_map?.RegionSections ?? [], static section => section.Regions, regionId);
@@ -65,5 +70,5 @@ internal sealed partial class GameplayManager
 
     private IEnumerable<HexTile> OpenedTiles() => _openedTiles.Select(GetTileByCoords).OfType<HexTile>();
 
-    private bool HasBuyableTile() => _map?.Tiles.Any(tile => tile.TileStatus == HexTileStatus.CanBuy) == true;
+    private bool HasBuyableTile() => GetBuyableTiles().Any();
 }

@@ -8,6 +8,9 @@ internal sealed partial class GameplayManager
 
     private static readonly Vector3 BounceScale = new(1.2f, 1, 1.2f);
 
+    /// <summary>The part of the viewport that the bars at the top and the bottom leave free.</summary>
+    private static readonly Rect FreeView = new(new(.1f, .27f), new(.8f, .57f));
+
     private Curve _curveForScaleFeedback = Ease.Arc;
 
     /// <summary>Its scale step lends the buildings' bounce its curve.</summary>
@@ -28,6 +31,15 @@ internal sealed partial class GameplayManager
 
     public bool IsPointInCameraView(Vector3 point) =>
         MainCamera.WorldToViewportPoint(point) is { X: >= .05f and <= .95f, Y: >= .05f and <= .95f };
+
+    /// <summary>The nearest place where a tap would take the level on; none when there is one in view already.</summary>
+    public Vector3? FindNextStepOutOfView()
+    {
+        List<Vector3> places = [.. NextSteps().Select(step => step.Position)];
+        if (places.Count == 0 || places.Exists(place => FreeView.Contains(Game.GetViewPortPosition(place).XY()))) return null;
+        var centre = GetCameraCenter();
+        return places.MinBy(place => Vector3.Distance(place, centre));
+    }
 
     /// <summary>Shows what a token has paid. The boost shows as a suffix, not in the amount.</summary>
     public void OnProducingFeedback(Vector3 pos, ITileContent content, int envLevel, bool doubleCostChance)
@@ -50,6 +62,14 @@ internal sealed partial class GameplayManager
         objToAnimate.KillTweens();
         objToAnimate.SetScale(1);
         objToAnimate.TweenScale(BounceScale, BounceTime).Ease(_curveForScaleFeedback);
+    }
+
+    private IEnumerable<Component> NextSteps()
+    {
+        if (_map is null) return [];
+        if (LevelCanBeCompleted && _map.Yacht is { } yacht) return [yacht];
+        if (!IsStarted(ActiveCountry) && ActiveCountry.Ui is { } country) return [country];
+        return [.. GetOfferedRegions(), .. GetBuyableTiles()];
     }
 
     private static bool IsNearView(Vector3 point) => Game.GetViewPortPosition(point) is { X: > -.1f and < 1.1f, Y: > -.1f and < 1.1f };

@@ -118,7 +118,7 @@ internal sealed class MetaRoadManager : Singleton<MetaRoadManager>
         }
 
         float earned = CalculateMetaCurrencyPerSecond() * Settings.MetaCurrencyTickTime;
-        PlayerData.Instance.AddPerkMoney((int)MathF.Round(earned, MidpointRounding.ToEven));
+        PlayerData.Instance.AddPerkMoney(SafeMath.RoundToInt(earned));
         _metaCurrencyTickTimer = Settings.MetaCurrencyTickTime;
     }
 }

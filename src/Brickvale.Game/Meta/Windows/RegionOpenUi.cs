@@ -9,6 +9,8 @@ internal sealed class RegionOpenUi : Component
 
     public int RegionId { get; private set; }
 
+    public bool IsOffered => CanvasGroup.Interactable;
+
     public void SetRegion(int regionId) => RegionId = regionId;
 
     public void OnOpenRegion()
@@ -38,7 +40,7 @@ internal sealed class RegionOpenUi : Component
 
     private void Fade(bool offered)
     {
-        if (CanvasGroup.Interactable == offered) return;
+        if (IsOffered == offered) return;
         CanvasGroup.Interactable = CanvasGroup.BlocksRaycasts = offered;
         CanvasGroup.KillTweens();
         CanvasGroup.TweenAlpha(offered ? 1 : 0, FadeTime);

@@ -8,10 +8,6 @@ internal sealed class KeyParticle : FlyingToken
     private const float RiseTime = .5f, GrowTime = .55f, LeaveAt = 1, FlightTime = .7f;
 
     private KeysParticleSystem _ps = null!;
-    private SceneObject _destinationEndPoint = null!;
-    private Vector3 _dropStart;
-    private float _dropTimer;
-    private bool _startMoving;
 
     public bool IsHamster { get; init; }
 
@@ -30,32 +26,23 @@ internal sealed class KeyParticle : FlyingToken
     public void DropAndFly(Vector3 start, SceneObject cameraCenter, SceneObject destinationPoint)
     {
         Object.KillTweens();
-        (_dropTimer, _dropStart, _destinationEndPoint) = (0, GetDestinationWorldPoint(cameraCenter), destinationPoint);
         Position = start;
         Object.LocalEulerAngles = new(-32, 180, 0);
         Object.SetActive(true);
         SoundManager.Play(Sound);
 
-        Object.TweenPosition(_dropStart, RiseTime);
+        Object.TweenPosition(GetDestinationWorldPoint(cameraCenter), RiseTime);
         Object.TweenRotation(new(50, 0, 0), GrowTime);
         Object.TweenScale(MaxScale, GrowTime).Ease(Ease.OutBack);
-        Invoke(Leave, LeaveAt);
+        Invoke(() => Leave(destinationPoint), LeaveAt);
         Invoke(() => EventBus.Raise(InGameEvents.KeyArrived), ArrivalTime);
     }
 
-    protected override void LateUpdate()
-    {
-        if (!_startMoving) return;
-        _dropTimer += Time.Delta;
-        Position = Geometry.Slerp(_dropStart, GetDestinationWorldPoint(_destinationEndPoint), MoveCurve(_dropTimer / FlightTime));
-        if (_dropTimer < FlightTime) return;
-        _startMoving = false;
-        _ps.ReturnToPool(this);
-    }
+    protected override void OnArrived() => _ps.ReturnToPool(this);
 
-    private void Leave()
+    private void Leave(SceneObject destination)
     {
-        _startMoving = true;
+        Glide(destination, FlightTime, MoveCurve);
         Object.TweenRotation(new(-30, -180, 0), FlightTime);
         Object.TweenScale(0, FlightTime);
     }

@@ -8,18 +8,19 @@ internal sealed class KeysParticleSystem : Singleton<KeysParticleSystem>
     /// <summary>Where tokens first rise to.</summary>
     public required SceneObject CameraCenter { get; init; }
 
-    public required SceneObject KeyDestination { get; init; }
+    /// <summary>The key counter.</summary>
+    public required SceneObject TestDestination { get; init; }
 
     public required SceneObject HamsterDestination { get; init; }
 
     public required Template<KeyParticle> KeyPrefab { get; init; }
 
-    public required Template<KeyParticle> HamsterPrefab { get; init; }
+    public required Template<KeyParticle> Hamster { get; init; }
 
     /// <summary>The size of each pool.</summary>
     public required int Count { get; init; }
 
-    public void StartParticles(Vector3 center) => Send(center, _particles, KeyDestination);
+    public void StartParticles(Vector3 center) => Send(center, _particles, TestDestination);
 
     public void StartHamster(Vector3 center) => Send(center, _hamsters, HamsterDestination);
 
@@ -31,7 +32,7 @@ internal sealed class KeysParticleSystem : Singleton<KeysParticleSystem>
 
     protected override void OnAwake()
     {
-        foreach (var template in (Template<KeyParticle>[])[KeyPrefab, HamsterPrefab])
+        foreach (var template in (Template<KeyParticle>[])[KeyPrefab, Hamster])
         {
             for (int i = 0; i < Count; i++)
             {

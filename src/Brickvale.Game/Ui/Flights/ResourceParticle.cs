@@ -4,10 +4,6 @@ namespace Brickvale.Game;
 internal sealed class ResourceParticle : FlyingToken
 {
     private ResourceParticleSystem _ps = null!;
-    private SceneObject _destinationEndPoint = null!;
-    private Vector3 _dropStart;
-    private float _dropTimer;
-    private bool _startMoving;
 
     public bool IsGem { get; init; }
 
@@ -21,35 +17,27 @@ internal sealed class ResourceParticle : FlyingToken
     /// <summary>Hops to the ground nearby first.</summary>
     public void DropAndFly(Vector3 center, SceneObject destinationPoint, float delay)
     {
-        Appear(center, center + Rng.InsideUnitSphere().Flat(), destinationPoint);
+        Appear(center);
         Object.TweenScale(1, .2f).After(delay);
-        Object.TweenJump(_dropStart, 2, .45f).After(delay).OnComplete(() => _startMoving = true);
+        Object.TweenJump(center + Rng.InsideUnitSphere().Flat(), 2, .45f).After(delay)
+            .OnComplete(() => Glide(destinationPoint, DropTime, Ease.Linear));
     }
 
     public void FlyToDestination(Vector3 center, SceneObject destinationPoint, float delay)
     {
-        Appear(center, center, destinationPoint);
+        Appear(center);
         Delay.Call(delay, () =>
         {
             Object.TweenScale(1.5f, .05f);
-            _startMoving = true;
+            Glide(destinationPoint, DropTime, Ease.Linear);
         }).BoundTo(Object);
     }
 
-    protected override void LateUpdate()
-    {
-        if (!_startMoving) return;
-        _dropTimer += Time.Delta;
-        Position = Geometry.Slerp(_dropStart, GetDestinationWorldPoint(_destinationEndPoint), _dropTimer / DropTime);
-        if (_dropTimer <= DropTime) return;
-        _startMoving = false;
-        _ps.ReturnToPool(this);
-    }
+    protected override void OnArrived() => _ps.ReturnToPool(this);
 
-    private void Appear(Vector3 center, Vector3 dropStart, SceneObject destination)
+    private void Appear(Vector3 center)
     {
         Object.KillTweens();
-        (_dropTimer, _dropStart, _destinationEndPoint) = (0, dropStart, destination);
         Position = center;
         Object.SetScale(0);
         Object.SetActive(true);

@@ -7,7 +7,8 @@ internal sealed class ResourceParticleSystem : Singleton<ResourceParticleSystem>
 
     private readonly Queue<ResourceParticle> _particles = [], _gems = [], _hamsters = [];
 
-    public required SceneObject MoneyDestination { get; init; }
+    /// <summary>The money counter.</summary>
+    public required SceneObject TestDestination { get; init; }
 
     public required SceneObject GemsDestination { get; init; }
 
@@ -22,17 +23,15 @@ internal sealed class ResourceParticleSystem : Singleton<ResourceParticleSystem>
     /// <summary>The size of each pool.</summary>
     public required int Count { get; init; }
 
-    public void StartParticles(Vector3 center, int count) => StartParticlesInternal(center, MoneyDestination, count, _particles);
+    public void StartParticles(Vector3 center, int count) => StartParticlesInternal(center, TestDestination, count, _particles);
 
     public void StartGemParticles(Vector3 center, int count) => StartParticlesInternal(center, GemsDestination, count, _gems);
 
-    public void StartHamsterParticles(Vector3 center, int count) => StartParticlesInternal(center, HamsterParticleDestination, count, _hamsters);
+    public void StartHamsterParticles(Vector3 center, int count) =>
+        StartParticlesInternal(center, HamsterParticleDestination, count, _hamsters);
 
     /// <summary>Coins without the hop, one after another.</summary>
-    public void StartParticlesDirectly(Vector3 center, int count)
-    {
-        for (int i = 0; i < count && _particles.TryDequeue(out var particle); i++) particle.FlyToDestination(center, MoneyDestination, i * DirectInterval);
-    }
+    public void StartParticlesDirectly(Vector3 center, int count) => StartParticlesDirectlyInternal(center, count, _particles, TestDestination);
 
     public void ReturnToPool(ResourceParticle particle)
     {
@@ -55,6 +54,13 @@ internal sealed class ResourceParticleSystem : Singleton<ResourceParticleSystem>
 
     private static void StartParticlesInternal(Vector3 center, SceneObject destination, int count, Queue<ResourceParticle> idle)
     {
-        for (int i = 0; i < count && idle.TryDequeue(out var particle); i++) particle.DropAndFly(center, destination, Rng.Range(0, LongestHopDelay));
+        for (int i = 0; i < count && idle.TryDequeue(out var particle); i++)
+            particle.DropAndFly(center, destination, Rng.Range(0, LongestHopDelay));
+    }
+
+    private static void StartParticlesDirectlyInternal(Vector3 center, int count, Queue<ResourceParticle> idle, SceneObject destination)
+    {
+        for (int i = 0; i < count && idle.TryDequeue(out var particle); i++)
+            particle.FlyToDestination(center, destination, i * DirectInterval);
     }
 }
