@@ -25,7 +25,7 @@ internal sealed class RemoteConfigLoader : IDisposable
 
     public int SuccessInitAdaptersCount => _successInitAdapters.Length;
 
-    /// <summary>Runs one pass over the adapters that are not up yet, unless one is running. Disposal ends it without the callback.</summary>
+    /// <summary>Runs a pass over the adapters that are not up yet, unless one is running. Disposal ends it unreported.</summary>
     public void InitAdapters(Action<IEnumerable<AdapterInitInfo>> callback, int delay)
     {
         if (_initStarted) return;
@@ -34,7 +34,8 @@ internal sealed class RemoteConfigLoader : IDisposable
     }
 
     /// <summary>Blocks until the load has ended. It fails at once while a pass is running.</summary>
-    public bool TryLoadConfig<T>([NotNullWhen(true)] out T? config, string configName, Action<List<ExceptionDispatchInfo>>? exceptionsCallback)
+    public bool TryLoadConfig<T>(
+        [NotNullWhen(true)] out T? config, string configName, Action<List<ExceptionDispatchInfo>>? exceptionsCallback)
         where T : BaseRemoteConfig
     {
         config = null;

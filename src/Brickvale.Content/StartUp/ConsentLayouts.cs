@@ -10,9 +10,12 @@ internal static class ConsentLayouts
     {
         var canvas = Kit.AddScreenCanvas(null, nameof(GdprPopup), CanvasOrder);
         canvas.AddDimmer();
-        var welcome = canvas.AddRect("Welcome", Place.Center(0, 440, 1080, 1000));
+
+        // Without the title card above it, the panel moves up to the middle.
+        var column = canvas.AddColumn(Place.Fill(), spacing: 60);
+        var welcome = column.AddRect("Welcome", Place.Center(0, 0, 1080, 600));
         welcome.AddTitleCard();
-        var panel = canvas.AddPanel(Place.Center(0, -330, Width, NoticeHeight));
+        var panel = column.AddPanel(Place.Center(0, 0, Width, NoticeHeight));
         canvas.Add(new UIView { Panel = panel, ShowSound = Sounds.WindowOpen });
         var (description, terms, privacy, accept) = panel.AddNotice();
         return canvas.Add(new GdprPopup

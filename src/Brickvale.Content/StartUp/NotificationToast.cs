@@ -8,7 +8,7 @@ internal sealed record NotificationToast(UIView View, TextLabel Title, TextLabel
     public static NotificationToast Spawn()
     {
         var canvas = Kit.AddScreenCanvas(null, nameof(NotificationToast), CanvasOrder);
-        var card = canvas.AddRect("Card", Place.Top(0, 300, 920, 220));
+        var card = canvas.AddRect("Card", Place.Top(0, 450, 920, 220));
         card.AddImage(Plates.Panel, Place.Fill());
         card.AddImage(Icons.Bell, Place.Left(105, 7, 130, 130));
         var toast = new NotificationToast(

@@ -6,7 +6,8 @@ internal static class StartUpContent
     /// <summary>Call it while the game's language is still the device's.</summary>
     public static void ProvideConsent(Func<Language, bool> canDraw)
     {
-        Platform.Provide(new UserConsentLocalization(ConsentLanguages, canDraw));
+        string deviceCode = Languages.ForDevice(Platform.Get<IDevice>().LanguageCode);
+        Platform.Provide(new UserConsentLocalization(ConsentLanguages, deviceCode, canDraw));
         Platform.Provide(new UserConsentSettings
         {
             RulesetId = "brickvale",

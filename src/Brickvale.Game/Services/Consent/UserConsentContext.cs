@@ -1,6 +1,6 @@
 namespace Brickvale.Game;
 
-/// <summary>What the consent steps know: the answers stored in the preferences, and what the consent service has said in this run.</summary>
+/// <summary>What the consent steps know: the stored answers, and what the consent service has said in this run.</summary>
 internal sealed class UserConsentContext(Version version)
 {
     public const string GdprKey = "cons", CmpKey = "conscmp", VersionKey = "consver";

@@ -21,7 +21,7 @@ internal sealed record UserConsentLanguage(Language Table)
 /// the game to another one.
 /// </summary>
 /// <param name="canDraw">Whether this machine has the fonts for a language.</param>
-internal sealed class UserConsentLocalization(IReadOnlyList<UserConsentLanguage> languages, Func<Language, bool> canDraw)
+internal sealed class UserConsentLocalization(IReadOnlyList<UserConsentLanguage> languages, string deviceCode, Func<Language, bool> canDraw)
 {
     private const string FallbackCode = "en-US";
 
@@ -34,9 +34,8 @@ internal sealed class UserConsentLocalization(IReadOnlyList<UserConsentLanguage>
     {
         get
         {
-            string code = _chosenCode ?? (Localization.CurrentLanguageCode == _gameLanguageForDevice
-                ? Platform.Get<IDevice>().LanguageCode
-                : Localization.CurrentLanguageCode);
+            string gameCode = Localization.CurrentLanguageCode;
+            string code = _chosenCode ?? (gameCode == _gameLanguageForDevice ? deviceCode : gameCode);
             if ((Find(iso => Same(iso, code)) ?? Find(iso => Same(LanguagePart(iso), LanguagePart(code)))) is { } found) return found;
 
             UserConsentManager.LogWarning($"Can't find language with iso {code}!");

@@ -25,7 +25,8 @@ internal sealed class UserConsentManager : SingletonRaw<UserConsentManager>
 
     public bool GdprConsent => _userConsentContext.GdprConsent;
 
-    public bool CmpIsReadyButNotShown => _userConsentContext is { HasServiceConsents: true, CmpInitializationError: false, CmpEverShown: false };
+    public bool CmpIsReadyButNotShown =>
+        _userConsentContext is { HasServiceConsents: true, CmpInitializationError: false, CmpEverShown: false };
 
     public static void Log(string message) => Engine.Log.Info(LogPrefix + message);
 

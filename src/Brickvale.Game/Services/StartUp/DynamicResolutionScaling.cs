@@ -49,7 +49,8 @@ internal sealed class DynamicResolutionScaling : Singleton<DynamicResolutionScal
     }
 
     /// <summary>Null until the first sample is complete.</summary>
-    private double? CalcAverageFpsSinceLastRecalc() => _fpsSinceLastRecalculate.Count >= 2 ? _fpsSinceLastRecalculate.Median() : _averageFps;
+    private double? CalcAverageFpsSinceLastRecalc() =>
+        _fpsSinceLastRecalculate.Count >= 2 ? _fpsSinceLastRecalculate.Median() : _averageFps;
 
     private void RecalculateScaleFactorBasedOnCurrentFps()
     {

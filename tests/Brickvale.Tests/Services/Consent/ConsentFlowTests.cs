@@ -85,6 +85,7 @@ public sealed class ConsentFlowTests
     [Theory]
     [InlineData("PT-br", "pt-BR")]
     [InlineData("pt-AO", "pt-PT")]
+    [InlineData("zh-HK", "zh-TW")]
     [InlineData("he-IL", "iw-IL")]
     [InlineData("nl-NL", "en-US")]
     [InlineData("th-TH", "en-US")]

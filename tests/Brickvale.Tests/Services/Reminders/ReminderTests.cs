@@ -40,7 +40,8 @@ public sealed class ReminderTests : IDisposable
         Assert.NotEqual(first[0].Title, first[1].Title);
 
         _run.Wait(60);
-        Assert.Equal([60, 60, 60, 60], Schedule.Zip(first, (now, before) => Math.Round((now.DeliveryTime - before.DeliveryTime).TotalSeconds)));
+        var moves = Schedule.Zip(first, (now, before) => now.DeliveryTime - before.DeliveryTime);
+        Assert.Equal([60, 60, 60, 60], moves.Select(move => Math.Round(move.TotalSeconds)));
     }
 
     [Fact]

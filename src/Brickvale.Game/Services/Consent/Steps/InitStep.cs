@@ -15,7 +15,8 @@ internal sealed class InitStep : BaseStep
 
         context.SaveVersionOfUcmAsCurrent();
         await MainThread.NextFrame();
-        Platform.Get<IConsentService>().Initialize(new(settings.RulesetId, Timeout, BackClosesDialog: false, LogMediation), OnReady, OnError);
+        var options = new ConsentOptions(settings.RulesetId, Timeout, BackClosesDialog: false, LogMediation);
+        Platform.Get<IConsentService>().Initialize(options, OnReady, OnError);
 
         void OnReady(ConsentStatus status)
         {
