@@ -3,7 +3,7 @@ namespace Brickvale.Content;
 /// <summary>The land builder's world and its managers. A tile is 2 across, as on the map.</summary>
 internal static class EventManagers
 {
-    public const float CameraPitch = 56;
+    public const float CameraPitch = 56, OverviewDistance = 34;
 
     private const int EdgesPerTile = 6;
 
@@ -27,7 +27,8 @@ internal static class EventManagers
             DifToRotate = .8f,
             CameraSensitivity = 1,
             Damping = 30,
-            MaxCameraDelta = 12,
+            MinMaxCameraDelta = new(0, 12),
+            OverviewDistance = OverviewDistance,
             OnPickFeedback = world.AddFeedback(new SoundStep(Sounds.Pop)),
             OnRotateFeedback = world.AddFeedback(new SoundStep(Sounds.Rotate)),
             OnPlaceFeedback = world.AddFeedback(Particles.Chips(Paint.White, Paint.Glass, scale: .8f), new SoundStep(Sounds.Place)),
@@ -38,9 +39,9 @@ internal static class EventManagers
         var counter = windows.LandBuilderProgressUi.RewardDestination;
         world.AddOnChild(new LandBuilderRewardParticleManager
         {
-            ParentRect = ui.Effects.AddRect("LandBuilderCoins", Place.Fill()),
+            PartentRectTransform = ui.Effects.AddRect("LandBuilderCoins", Place.Fill()),
             ParticlesCount = EdgesPerTile,
-            CoinParticleUIPrefab = () => new RectObject("Coin", null, Place.Center(0, 0, 96, 96)).Add(new Image { Sprite = Icons.Coin }),
+            CoinParticleUIPrefabs = () => new RectObject("Coin", null, Place.Center(0, 0, 96, 96)).Add(new Image { Sprite = Icons.Coin }),
             OnLandFeedback = world.AddFeedback(new SoundStep(Sounds.Match), new ScaleStep(1.25f, counter) { Duration = .18f }),
         });
         return EventSchedule.Scheduler;

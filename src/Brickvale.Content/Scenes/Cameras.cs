@@ -6,10 +6,13 @@ internal sealed class Cameras
     /// <summary>At a pitch of 60 degrees this height looks 6 units ahead, between the 5 and 7 by which trips stop short.</summary>
     public const float MapHeight = 10.4f;
 
+    /// <summary>Deep enough for the sea behind the longest island that the land builder can pull back from.</summary>
+    private const float ViewDepth = 220;
+
     public Cameras(SceneObject root)
     {
         var main = root.AddChild("MainCamera", new(0, MapHeight, -6), new(60, 0, 0));
-        main.Add(new Camera { PointerMask = LayerMask.Of(Layers.Environment) });
+        main.Add(new Camera { Far = ViewDepth, PointerMask = LayerMask.Of(Layers.Environment) });
         main.Add(new CameraDrag());
         main.Add(new CameraPinch());
         main.Add(new CameraBrain { Enabled = false });
@@ -19,7 +22,7 @@ internal sealed class Cameras
         ArcadeOverview = Following(root, "ArcadeOverviewCamera", Worlds.Arcade, pitch: 45, distance: 56, damping: 7);
 
         Event = Following(root, "EventCamera", Worlds.Event, EventManagers.CameraPitch, distance: 17.5f, damping: 18);
-        EventComplete = Following(root, "EventCompleteCamera", Worlds.Event, EventManagers.CameraPitch, distance: 34, damping: 4);
+        EventComplete = Following(root, "EventCompleteCamera", Worlds.Event, EventManagers.CameraPitch, EventManagers.OverviewDistance, damping: 4);
         EventComplete.Follow = Event.Follow;
 
         // The event's pan keeps to the diagonal of its target's parent; turned like this, that runs straight up the screen.

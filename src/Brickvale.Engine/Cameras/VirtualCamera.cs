@@ -22,6 +22,14 @@ public sealed class VirtualCamera : Tracked<VirtualCamera>
     /// <summary>Jumps to look at a point, from which it goes on trailing its target.</summary>
     public void WarpTo(Vector3 targetPosition) => Position = targetPosition + Offset;
 
+    /// <summary>How far from its target a perspective camera must stand to have a point in view.</summary>
+    public float DistanceToSee(Vector3 fromTarget)
+    {
+        var local = Quaternion.Conjugate(Object.Rotation).Rotate(fromTarget);
+        float halfHeight = Math.Max(Math.Abs(local.X) * Screen.Height / Screen.Width, Math.Abs(local.Y));
+        return halfHeight / MathF.Tan(float.DegreesToRadians(FieldOfView) / 2) - local.Z;
+    }
+
     internal void Trail(bool instantly)
     {
         if (Follow is not { IsAlive: true }) return;

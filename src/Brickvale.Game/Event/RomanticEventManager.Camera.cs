@@ -18,8 +18,11 @@ internal sealed partial class RomanticEventManager
     /// <summary>How quickly the pan catches up with the finger, per second; negative for at once.</summary>
     public required float Damping { get; init; }
 
-    /// <summary>The farthest that a pan may take the target from the panning line.</summary>
-    public required float MaxCameraDelta { get; init; }
+    /// <summary>Y is the farthest that a pan may take the target from the panning line.</summary>
+    public required Vector2 MinMaxCameraDelta { get; init; }
+
+    /// <summary>How far the camera stands from a completed map, unless the island is too large to be seen whole from there.</summary>
+    public required float OverviewDistance { get; init; }
 
     /// <summary>A drag pans the camera. Off while a tile is pending, while the tutorial is shown and on a completed map.</summary>
     public bool EnableInput { get; private set; } = true;
@@ -56,6 +59,16 @@ internal sealed partial class RomanticEventManager
         else if (_canMoveCamera && EnableInput) Pan(touch);
     }
 
+    private void ShowWholeIsland(Vector3 centroid)
+    {
+        // Each tile is ringed by free spots, which leaves a little water around the island.
+        var view = GameManager.Instance.RomanticEventCompleteCamera;
+        float distance = Board.Markers.Select(spot => view.DistanceToSee(spot.Position - centroid)).Append(OverviewDistance).Max();
+        view.Offset = -view.Object.Forward * distance;
+        SetCameraTargetPosition(centroid, force: false);
+        GameManager.Instance.SetRomanticCompleteCamera();
+    }
+
     private void Pan(TouchInfo touch)
     {
         var target = CameraTarget;
@@ -76,5 +89,5 @@ internal sealed partial class RomanticEventManager
     }
 
     private Vector3 ClampNewPosition(Vector3 position) =>
-        Geometry.MoveTowards(FindNearestPointOnLine(Vector3.Zero, PanningLine, position), position, MaxCameraDelta);
+        Geometry.MoveTowards(FindNearestPointOnLine(Vector3.Zero, PanningLine, position), position, MinMaxCameraDelta.Y);
 }

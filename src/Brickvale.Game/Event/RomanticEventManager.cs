@@ -121,6 +121,7 @@ internal sealed partial class RomanticEventManager : Singleton<RomanticEventMana
 
     private static void InitializeSaveOnNewMap(RomanticLevelInfo level)
     {
+        Player.LandBuilderLevelInfos.Clear();
         Player.PlaceLandBuilderTile(default, level.FirstTile.TileId, 0);
         Player.LandBuilderCurrentPoints = Player.LandBuilderNextTileIndex = 0;
         Player.Save();
@@ -139,7 +140,9 @@ internal sealed partial class RomanticEventManager : Singleton<RomanticEventMana
     {
         DeinitializeMap();
         _currentLevel = level;
-        if (Player.LandBuilderLevelInfos.Count == 0) InitializeSaveOnNewMap(level);
+
+        // Without one known tile there would be no spot to build on.
+        if (Player.LandBuilderLevelInfos.TrueForAll(saved => TilesDatabase.Find(saved.PlacedTileId) is null)) InitializeSaveOnNewMap(level);
         foreach (var saved in Player.LandBuilderLevelInfos)
         {
             if (TilesDatabase.Find(saved.PlacedTileId) is not { } template) continue;
@@ -167,8 +170,7 @@ internal sealed partial class RomanticEventManager : Singleton<RomanticEventMana
         var centroid = Board.Centroid;
         OnLevelCompleteFeedback?.PlayAt(centroid);
         foreach (var marker in Board.Markers) marker.Hide();
-        SetCameraTargetPosition(centroid, force: false);
-        GameManager.Instance.SetRomanticCompleteCamera();
+        ShowWholeIsland(centroid);
         CallUnlessLeft(RewardDelay, ShowReward);
         EnableInput = false;
     }

@@ -8,21 +8,23 @@ internal sealed class LandBuilderRewardParticleManager : Singleton<LandBuilderRe
 
     private ObjectPool<Image> _particles = null!;
 
-    public required RectObject ParentRect { get; init; }
+    public required RectObject PartentRectTransform { get; init; }
 
     /// <summary>The most coins of one placement.</summary>
     public required int ParticlesCount { get; init; }
 
-    public required Template<Image> CoinParticleUIPrefab { get; init; }
+    public required Template<Image> CoinParticleUIPrefabs { get; init; }
 
     public FeedbackPlayer? OnLandFeedback { get; init; }
+
+    public static Vector2 GetAnchoredPosition(Vector3 worldPoint) => Camera.Main!.WorldToScreenPoint(worldPoint);
 
     /// <param name="startPoint">In the world.</param>
     /// <param name="endPoint">On the screen.</param>
     public void StartParticles(Vector3 startPoint, Vector3 endPoint)
     {
         if (_particles.Take()?.Object is not { } coin) return;
-        coin.Position = new(Camera.Main!.WorldToScreenPoint(startPoint), 0);
+        coin.Position = new(GetAnchoredPosition(startPoint), 0);
         coin.SetScale(0);
         float flightTime = Rng.Range(.5f, .8f);
         Tween.Sequence()
@@ -34,7 +36,7 @@ internal sealed class LandBuilderRewardParticleManager : Singleton<LandBuilderRe
     }
 
     protected override void OnAwake() =>
-        _particles = new(CoinParticleUIPrefab, ParentRect, ParticlesCount * PlacementsAtOnce) { CanGrow = false };
+        _particles = new(CoinParticleUIPrefabs, PartentRectTransform, ParticlesCount * PlacementsAtOnce) { CanGrow = false };
 
     private void Land(SceneObject coin)
     {

@@ -16,6 +16,8 @@ internal sealed class OfflineEarningOfferUi : MoneyOfferUi
         else GameManager.Instance.HideOfflineEarningUi();
     }
 
+    public int GetMaxMinutes() => MaxMinutes;
+
     /// <summary>Adds the time away to the saved minutes, and returns what those are worth.</summary>
     public int ProcessOfflineEarning()
     {
@@ -23,7 +25,7 @@ internal sealed class OfflineEarningOfferUi : MoneyOfferUi
 
         // A clock that was set back must not eat the saved minutes.
         double minutesAway = Math.Max(0, (player.StartTime - player.LastTimeBeforeStart).TotalMinutes);
-        int minutes = (int)Math.Min(MaxMinutes, minutesAway + Math.Max(0, player.OfflineEarningMinutes));
+        int minutes = (int)Math.Min(GetMaxMinutes(), minutesAway + Math.Max(0, player.OfflineEarningMinutes));
         SaveMinutes(minutes);
 
         var upgrade = BalanceManager.Instance.GetUpgradeInfo(MetaUpgradeType.OfflineEarning, player.OfflineEarningUpgradeLevel);

@@ -4,6 +4,7 @@ namespace Brickvale.Game;
 internal sealed class PerkUi : CanvasComponent
 {
     private PerkBase? _currentPerkBase;
+    private int _currentLevel;
 
     public required Button Button { get; init; }
 
@@ -37,28 +38,37 @@ internal sealed class PerkUi : CanvasComponent
 
     public int PerkId => _currentPerkBase?.PerkId ?? -1;
 
-    public string PerkName => _currentPerkBase is null ? "" : Localization.Translate(_currentPerkBase.PerkCaption);
+    public string PerkName => _currentPerkBase is null ? "" : GetPerkName(_currentPerkBase.PerkCaption);
+
+    public static string GetPerkName(string perkLocalizationName) => Localization.Translate(perkLocalizationName);
+
+    public static string GetPerkDescription(string perkLocalizationDescription) => Localization.Translate(perkLocalizationDescription);
 
     public void Initialize(PerkBase perkBase, int level)
     {
-        _currentPerkBase = perkBase;
+        (_currentPerkBase, _currentLevel) = (perkBase, level);
         PopupGo.SetActive(PopupShown = false);
         Button.Interactable = level != 0;
+        UpdateInfo();
+    }
 
-        PerkPopupDescripText.Text = perkBase.GetPerkDescription(Localization.Translate(perkBase.Description), level);
+    public void UpdateInfo()
+    {
+        if (_currentPerkBase is not { } perkBase) return;
+        PerkPopupDescripText.Text = perkBase.GetPerkDescription(GetPerkDescription(perkBase.Description), _currentLevel);
         PerkCaption.Text = PerkName;
         PerkIcon.Sprite = perkBase.Icon;
         int keys = PerksManager.Instance.GetKeysToUnlockPerk(PerkId);
         UnlockText.Text = $"<color=\"yellow\">{keys}</color><sprite name=\"Icon_Key_Gold\">\n{Localization.Translate("UI.Perks.Unlock")}";
         KeyProgress.ShowTowards(keys);
-        PerkLevelText.Text = level >= perkBase.GetMaxLevel()
+        PerkLevelText.Text = _currentLevel >= perkBase.GetMaxLevel()
             ? Localization.Translate("UI.Perks.MaxLevel")
-            : Localization.Format("UI.Perks.Level", level);
+            : Localization.Format("UI.Perks.Level", _currentLevel);
 
         bool unlocked = PerksManager.Instance.IsPerkUnlocked(PerkId);
         LockGo.SetActive(!unlocked);
-        UndefinedGo.SetActive(unlocked && level <= 0);
-        EnabledGo.SetActive(unlocked && level > 0);
+        UndefinedGo.SetActive(unlocked && _currentLevel <= 0);
+        EnabledGo.SetActive(unlocked && _currentLevel > 0);
     }
 
     public void OnClick() => Object.GetInParents<PerksUi>()!.TryShowPopup(this);

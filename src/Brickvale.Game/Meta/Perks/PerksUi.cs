@@ -52,7 +52,7 @@ internal sealed class PerksUi : UIViewWrapper
 
     public void TryShowPopup(PerkUi perkUi)
     {
-        if (_choosing || perkUi.PopupShown) return;
+        if (!CanShowPopup || perkUi.PopupShown) return;
         HidePopups();
         perkUi.ShowPopup();
     }
@@ -107,7 +107,7 @@ internal sealed class PerksUi : UIViewWrapper
     private IEnumerator<Wait> ChoosingNewPerk()
     {
         _choosing = true;
-        var candidates = Manager.GetCurrentPerks().Where(Manager.CanGainLevel).Select(info => Perks.First(row => row.PerkId == info.Perk.PerkId)).ToList();
+        var candidates = Perks.Zip(Manager.GetCurrentPerks()).Where(row => Manager.CanGainLevel(row.Second)).Select(row => row.First).ToList();
         PerkUi? pick = null;
         for (float elapsed = .1f; elapsed < ChoosingTime; elapsed += HighlightTime)
         {

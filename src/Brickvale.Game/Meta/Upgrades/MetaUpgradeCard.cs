@@ -3,7 +3,7 @@ namespace Brickvale.Game;
 /// <summary>One of the three upgrades on the map's panel, whose button is paid, for an ad, or disabled.</summary>
 internal sealed class MetaUpgradeCard
 {
-    private const string Coin = "<sprite name=\"CoinIcon_BlackOutline\">";
+    private const string Coin = MoneyReward.CoinIcon;
 
     private MetaUpgrade? _shownRow;
     private string? _shownLanguage;

@@ -87,7 +87,7 @@ internal sealed class EnvironmentUi : Component
         bool canUpgrade = env.CanUpgrade();
         var cost = env.GetNextUpgradeCost();
         bool affordable = cost <= PlayerData.Instance.Money;
-        UpgradeCost.Text = $"<sprite name=\"CoinIcon_BlackOutline\">{NumberProcessor.ProcessNumber(cost)}";
+        UpgradeCost.Text = MoneyReward.CoinIcon + NumberProcessor.ProcessNumber(cost);
         UpgradeButton.Interactable = affordable;
         UpgradeButton.Object.SetActive(canUpgrade);
         UpgradeForAdsButton.Object.SetActive(canUpgrade && !affordable && PlayerData.Instance.TutorialStage > LastStageWithoutAds);

@@ -3,7 +3,7 @@ namespace Brickvale.Game;
 internal sealed partial class AppLovinManager
 {
     private int _rewardedAdRetryAttempt;
-    private bool _rewardCollected;
+    private bool _rewardCollected, _skipitOnItsWay;
     private string _lastRewardedAdPlacement = "";
 
     public void InitializeRewardedAds()
@@ -27,9 +27,13 @@ internal sealed partial class AppLovinManager
     /// <summary>Shows an ad or spends a skipit. The outcome arrives later on the event bus; after a refusal (false) nothing does.</summary>
     public bool ShowRewardedAd(string adPlacement)
     {
+        // On a slow frame a double click gets here twice before the first answer, and only one of the two would be paid.
+        if (_skipitOnItsWay) return false;
+
         var player = PlayerData.Instance;
         if (player.Skipits > 0)
         {
+            _skipitOnItsWay = true;
             player.AddSkipits(-1);
             StartRoutine(RewardWithoutAd(adPlacement));
             return true;
@@ -53,10 +57,11 @@ internal sealed partial class AppLovinManager
         EventBus.Raise(AdsEvents.OnRewardAdDisplayedAndRewarded, _lastRewardedAdPlacement);
     }
 
-    private static IEnumerator<Wait> RewardWithoutAd(string placement)
+    private IEnumerator<Wait> RewardWithoutAd(string placement)
     {
         // The asker marks itself only after its request has returned.
         yield return Wait.NextFrame;
+        _skipitOnItsWay = false;
         EventBus.Raise(AdsEvents.OnRewardAdDisplayedAndRewarded, placement);
         EventBus.Raise(AdsEvents.OnRewardAdDisplayed, placement);
     }

@@ -40,7 +40,7 @@ internal static class AppMetricaEvents
     public static void SendOpenRegionEvent(int region, int levelId) =>
         Send("open_region", AddCommonInfo(("level_id", levelId), ("region", region)));
 
-    public static void SendPerkUnlockEvent(object perkId, string perkCaption, int perkCount) =>
+    public static void SendPerkUnlockEvent(int perkId, string perkCaption, int perkCount) =>
         Send("perk_upgraded", AddCommonInfo(("perk_id", perkId), ("perk_name", ProcessString(perkCaption)), ("perks_count", perkCount)));
 
     public static void SendModeToggle(GameMode gameMode) => Send("mode_changed", ("mode", gameMode == GameMode.Idle ? "idle" : "arcade"));

@@ -53,6 +53,6 @@ internal sealed class CompleteLevelUi : UIViewWrapper
     private void SetReward(int reward)
     {
         _reward = reward;
-        BonusMoneyText.Text = $"<color=yellow>{MoneyReward.Describe(reward)}</color><size=60%> {ScriptLocalization.UI_LevelComplete_Unit}";
+        BonusMoneyText.Text = $"<color=yellow>{MoneyReward.Describe(reward)}</color><size=60%>{ScriptLocalization.UI_LevelComplete_Unit}";
     }
 }
