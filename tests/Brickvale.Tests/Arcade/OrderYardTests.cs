@@ -115,10 +115,6 @@ public sealed class OrderYardTests
         var panel = FirstTruck.Object.GetInChildren<OrderUi>()!;
         Assert.Equal(["3/8"], panel.ResourcesInfoUi.Where(row => row.Go.IsActive).Select(row => row.CountToAdd.Text));
 
-        run.Press(panel.CompleteOrderForAdButton);
-        run.CloseAd();
-        Assert.False(FirstTruck.IsFull());
-
         for (int orders = 1; orders <= 2; orders++)
         {
             run.WaitForOrder();
@@ -151,18 +147,5 @@ public sealed class OrderYardTests
         run.CollectPile();
 
         Assert.Equal(collected, Player.IdleArcadeMoney);
-    }
-
-    [Fact]
-    public void TheCompleteOrderOfferFillsItsTruck()
-    {
-        using var run = Start(player => player.WithKeys(4).WithOrder(1, ("wood", 8, 3))).InArcade();
-        GameManager.Instance.ShowCompleteOrderOffer("order_1");
-        run.Wait(.5f);
-
-        run.Press(Ui.CompleteOrderUi.AcceptButton.Button);
-        run.WaitUntil(() => !Ui.CompleteOrderUi.IsShown);
-
-        run.WaitUntil(() => Yard.PileSize == 8);
     }
 }

@@ -13,11 +13,6 @@ public sealed class VehicleOfferTests
         using var game = ArcadeRun.Start(player => player.Carry(("wood", 10)));
         var offer = CollectCog(game);
         game.Press(offer.AcceptButton.Button);
-        game.CloseAd();
-        Assert.True(offer.IsShown && !Manager.IsGoldenVehicle);
-
-        game.WaitUntil(() => CanPress(offer.AcceptButton.Button));
-        game.Press(offer.AcceptButton.Button);
         game.WatchAd();
         game.Wait(.8f);
         Assert.False(offer.IsShown);

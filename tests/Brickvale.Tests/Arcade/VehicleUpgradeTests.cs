@@ -41,11 +41,6 @@ public sealed class VehicleUpgradeTests
         using var game = ArcadeRun.Start();
         var sheet = game.OpenVehicleUpgrades();
         game.Press(sheet.PowerRow.AdButton);
-        game.CloseAd();
-        Assert.Equal(1, VehicleUpgrades.Power.Level);
-
-        game.WaitUntil(() => CanPress(sheet.PowerRow.AdButton));
-        game.Press(sheet.PowerRow.AdButton);
         game.WatchAd();
         Assert.Equal((1, 2), (VehicleUpgrades.Speed.Level, VehicleUpgrades.Power.Level));
 

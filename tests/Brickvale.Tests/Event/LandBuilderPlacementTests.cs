@@ -94,7 +94,7 @@ public sealed class LandBuilderPlacementTests : IDisposable
         Assert.Null(LandBuilder.TileToPlace);
 
         for (int i = 0; i < 8; i++) _game.Drag(from, to);
-        Assert.Equal(LandBuilder.MaxCameraDelta, Worlds.Event.X - CameraTarget.Position.X, tolerance: .01f);
+        Assert.Equal(LandBuilder.MinMaxCameraDelta.Y, Worlds.Event.X - CameraTarget.Position.X, tolerance: .01f);
     }
 
     [Fact]
@@ -155,6 +155,18 @@ public sealed class LandBuilderPlacementTests : IDisposable
         _game.EnterLandBuilder();
 
         Assert.Equal(tiles, LandBuilder.Board.Tiles.Values.Count(cell => cell.CurrentTile.IsTile));
+    }
+
+    [Fact]
+    public void A_saved_map_without_one_known_tile_begins_anew()
+    {
+        Player.PlaceLandBuilderTile(default, "a_tile_that_is_gone", 0);
+        Player.LandBuilderNextTileIndex = 5;
+
+        _game.EnterLandBuilder();
+
+        Assert.Equal((6, "1/13"), (LandBuilder.Board.Markers.Count(), Ui.LandBuilderProgressUi.TilesCountText.Text));
+        _game.LeaveLandBuilder();
     }
 
     [Fact]

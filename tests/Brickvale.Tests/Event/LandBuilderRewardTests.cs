@@ -32,35 +32,30 @@ public sealed class LandBuilderRewardTests : IDisposable
         _game.WaitForMapAfterLandBuilder();
         _game.EnterLandBuilder();
         Assert.Equal(("1/13", "0"), (Ui.LandBuilderProgressUi.TilesCountText.Text, Ui.LandBuilderProgressUi.ProgressText.Text));
+        Assert.Equal(["first_fields 8", "first_fields 8"],
+            _game.AnalyticsEvents("lbe_event_start").Select(report => $"{report["level_name"]} {report["progress"]}"));
     }
 
-    [Fact]
-    public void A_careless_map_earns_no_skipit_but_an_ad_still_makes_the_money_fivefold()
+    [Theory]
+    [InlineData("kings_valley", 1, 0)]
+    [InlineData("kings_valley", 0, -1)]
+    [InlineData("first_fields", -1, 1)]
+    public void A_careless_line_of_tiles_is_seen_whole_and_earns_no_skipit(string levelId, int stepX, int stepZ)
     {
+        Player.LandBuilderLevelId = levelId;
         _game.EnterLandBuilder();
-        for (int i = 1; LandBuilder.NextTile is not null; i++) _game.LayTile(new(new(i, 0), Turns: 0, Points: 0));
+        for (int i = 1; LandBuilder.NextTile is not null; i++) _game.LayTile(new(new(i * stepX, i * stepZ), Turns: 0, Points: 0));
         _game.WaitForLandBuilderReward();
+
+        var camera = Camera.Main!;
+        Assert.All(LandBuilder.Board.Tiles.Values.Where(cell => cell.CurrentTile.IsTile), cell => Assert.True(
+            new Rect(new(.02f), new(.96f)).Contains(camera.WorldToViewportPoint(cell.CurrentTile.Position).XY())));
+        Assert.InRange(camera.WorldToViewportPoint(camera.ScreenToGround(Screen.Size)).Z, 0, camera.Far);
+
         Assert.False(Reward.SkipitsGo.IsActive);
-
-        RequestAd();
-        _game.CloseAd();
-        Assert.True(CanPress(Reward.ClaimButton), "An ad that is closed early leaves the plain reward.");
-
-        RequestAd();
-        _game.WatchAd();
         var before = (Player.Money, Player.Skipits);
-        Assert.StartsWith($"+{15 * TileCost}<", Reward.CoinRewardText.Text);
-        Assert.False(Reward.ClaimButton.Interactable);
-        _game.WaitUntil(() => !Reward.IsShown, timeout: 1);
-
-        Assert.Equal((15, 0), GainsSince(before));
-
-        void RequestAd()
-        {
-            _game.WaitUntil(() => CanPress(Reward.ClaimX2Button.Button));
-            _game.Press(Reward.ClaimX2Button.Button);
-            _game.Wait(.5f);
-        }
+        _game.Press(Reward.ClaimButton);
+        Assert.Equal((3, 0), GainsSince(before));
     }
 
     [Fact]

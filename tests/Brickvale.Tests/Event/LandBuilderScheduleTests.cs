@@ -102,6 +102,41 @@ public class LandBuilderScheduleTests
         Assert.False(Ui.ChangeModeButtonUi.IsShown);
     }
 
+    [Fact]
+    public void The_mode_button_is_away_while_a_tutorial_stage_is_shown()
+    {
+        using var game = Start(player =>
+        {
+            GiveLandBuilderKeys(player);
+            player.TutorialStage = 1;
+        });
+        game.Wait(3);
+        Assert.Equal((true, false), (Tutorial.IsAnyTutorialShown, CanPress(ButtonOf(Ui.ChangeModeButtonUi, "Enter"))));
+
+        Tutorial.SkipTutorial();
+        game.Wait(.5f);
+        game.EnterLandBuilder();
+    }
+
+    [Fact]
+    public void Todays_offer_leads_in_from_the_arcade_and_the_way_back_is_to_the_map()
+    {
+        using var game = StartOnMonday();
+        game.Clock.Advance(TimeSpan.FromHours(3));
+        game.InArcade();
+        Assert.Equal((true, false), (Ui.LandBuilderEventOfferUi.IsShown, Ui.ChangeModeButtonUi.IsShown));
+
+        var parked = Vehicle.Position;
+        game.EnterLandBuilder();
+        game.LayTilesThoughtfully(3);
+        Assert.Equal((3, parked), (Player.LandBuilderNextTileIndex, Vehicle.Position));
+        Assert.False(Ui.JoystickUi.IsShown || Ui.IAResourceLoad.IsShown || Ui.LandBuilderEventOfferUi.IsShown);
+
+        game.LeaveLandBuilder();
+        Assert.True(Ui.MetaUpgradesUi.IsShown && Ui.LandBuilderEventOfferUi.IsShown);
+        Assert.Equal(["arcade", "arcade", "idle"], game.AnalyticsEvents("mode_changed").Select(report => $"{report["mode"]}"));
+    }
+
     /// <param name="regions">Unlocked ones: the map's first region, and one for each key.</param>
     private static GameRun StartOnMonday(int regions = RegionsForEvents) => Start(player => GiveLandBuilderKeys(player, regions - 1));
 

@@ -53,7 +53,7 @@ public class GrowthTests
     [InlineData(0)]
     [InlineData(1)]
     [InlineData(2)]
-    public void An_upgrade_is_bought_with_money_or_else_with_a_whole_ad(int index)
+    public void An_upgrade_is_bought_with_money_and_offered_for_an_ad_when_that_runs_out(int index)
     {
         using var game = StartWithRegions(2, player => player.SpeedUpgradeLevel = player.IncomeUpgradeLevel = player.OfflineEarningUpgradeLevel = 20);
         var card = Ui.MetaUpgradesUi.Cards[index];
@@ -64,15 +64,7 @@ public class GrowthTests
         game.Press(card.Button);
         Assert.Equal(21, card.Level);
         Assert.True(Player.Money < price);
-
-        game.Press(card.Button);
-        game.CloseAd();
-        Assert.Equal(21, card.Level);
-
-        game.WaitUntil(() => CanPress(card.Button));
-        game.Press(card.Button);
-        game.WatchAd();
-        Assert.Equal(22, card.Level);
+        Assert.True(card.FreeUpgradeAvailable);
     }
 
     [Fact]

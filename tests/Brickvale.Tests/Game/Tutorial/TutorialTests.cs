@@ -21,6 +21,10 @@ public class TutorialTests
 
         Assert.Equal(Enumerable.Range(1, 9).Select(stage => $"stage_{stage}"), game.AnalyticsEvents("tutorial").Select(report => $"{report["step"]}"));
         Assert.Equal(1, Player.CompletedOrdersCount);
+
+        // Each region is reported once, however often the game has been started since.
+        int regions = Player.GetUnlockedRegionsCount();
+        Assert.Equal((regions, regions - 1), (game.AnalyticsEvents("level_start").Count, game.AnalyticsEvents("open_region").Count));
     }
 
     [Fact]

@@ -45,6 +45,16 @@ public sealed class RewardedAdExchangeTests : IDisposable
     }
 
     [Fact]
+    public void TwoRequestsBeforeTheFirstAnswerSpendOneSkipit()
+    {
+        GameRun.Player.AddSkipits(2 - GameRun.Player.Skipits);
+        _ad.Request(Placement);
+        _ad.Request(Placement);
+        _run.Step(3);
+        Assert.Equal((1, 1), (_paid, GameRun.Player.Skipits));
+    }
+
+    [Fact]
     public void OnlyTheAskerIsPaidAndOnlyForItsPlacement()
     {
         new RewardedAdExchange().Listen(AppLovinManager.Instance, _ => _paid += 100);

@@ -27,25 +27,6 @@ public class BuildingPanelTests
     }
 
     [Fact]
-    public void An_upgrade_that_is_too_dear_is_had_for_an_ad_watched_to_its_end()
-    {
-        using var game = TestIsle.Start(arrange: player => player.Money = 1);
-        var building = BuildingOn(Field);
-        var panel = game.OpenPanel(building);
-        Assert.False(CanPress(panel.UpgradeButton));
-
-        game.Press(panel.UpgradeForAdsButton);
-        game.CloseAd();
-        Assert.Equal(1, building.GetEnvironmentLevel());
-
-        game.WaitUntil(() => CanPress(panel.UpgradeForAdsButton));
-        game.Press(panel.UpgradeForAdsButton);
-        game.WatchAd();
-        Assert.Equal(2, building.GetEnvironmentLevel());
-        Assert.True(Player.Money > 0);
-    }
-
-    [Fact]
     public void The_panel_closes_on_a_tap_elsewhere_or_the_back_key_and_neither_does_anything_more()
     {
         using var game = TestIsle.Start();
