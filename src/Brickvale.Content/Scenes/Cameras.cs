@@ -22,7 +22,8 @@ internal sealed class Cameras
         ArcadeOverview = Following(root, "ArcadeOverviewCamera", Worlds.Arcade, pitch: 45, distance: 56, damping: 7);
 
         Event = Following(root, "EventCamera", Worlds.Event, EventManagers.CameraPitch, distance: 17.5f, damping: 18);
-        EventComplete = Following(root, "EventCompleteCamera", Worlds.Event, EventManagers.CameraPitch, EventManagers.OverviewDistance, damping: 4);
+        EventComplete = Following(
+            root, "EventCompleteCamera", Worlds.Event, EventManagers.CameraPitch, EventManagers.OverviewDistance, damping: 4);
         EventComplete.Follow = Event.Follow;
 
         // The event's pan keeps to the diagonal of its target's parent; turned like this, that runs straight up the screen.

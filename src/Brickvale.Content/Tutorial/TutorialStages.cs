@@ -25,7 +25,7 @@ internal static class TutorialStages
         var arrow = ArrowAtVehicle(world);
 
         // A restart always lands on the map, wherever the tutorial stood.
-        Guide(layer, "EnterArcade", () => OnMap() && TutorialManager.Instance.CurrentStage is ArcadeTutorialStage, () => Over(toArcade.Target()));
+        Guide(layer, "EnterArcade", StrayedFromArcade, () => Over(toArcade.Target()));
 
         return new()
         {
@@ -61,7 +61,7 @@ internal static class TutorialStages
 
         (RectObject Root, RectObject Finger) MapStage(string name, Func<Vector3?> target)
         {
-            var guide = Guide(layer, name, () => OnMap() && GameManager.Instance.UpdatePlayerInput, () => OnScreen(target()));
+            var guide = Guide(layer, name, MapTakesInput, () => OnScreen(target()));
             guide.Finger.Pulsing(.1f, 1);
             return guide;
         }
@@ -90,10 +90,11 @@ internal static class TutorialStages
 
         UpgradeEnvironmentTutorial UpgradeBuilding()
         {
-            var (root, finger) = Guide(layer, "UpgradeBuilding", () => OnMap() && GameManager.Instance.UpdatePlayerInput, NextPressToUpgradeBuilding);
+            var (root, finger) = Guide(layer, "UpgradeBuilding", MapTakesInput, NextPressToUpgradeBuilding);
             var ring = ((RectObject)finger.Parent!).AddImage(Icons.Ring, Place.Center(0, 0, 190, 190), Palette.Gold).Rect.Pulsing();
             finger.MoveToFront();
-            return root.Add(new UpgradeEnvironmentTutorial { CameraTarget = BuildingToUpgrade, UiFinger = finger, ArrowEnvironment = ring });
+            return root.Add(
+                new UpgradeEnvironmentTutorial { CameraTarget = BuildingToUpgrade, UiFinger = finger, ArrowEnvironment = ring });
         }
 
         SceneObject MarkerAt(Vector3 planned)
@@ -105,6 +106,10 @@ internal static class TutorialStages
     }
 
     private static bool OnMap() => GameManager.Instance.CurrentGameMode == GameMode.Idle;
+
+    private static bool MapTakesInput() => OnMap() && GameManager.Instance.UpdatePlayerInput;
+
+    private static bool StrayedFromArcade() => OnMap() && TutorialManager.Instance.CurrentStage is ArcadeTutorialStage;
 
     private static bool InArcade() => GameManager.Instance.CurrentGameMode == GameMode.IdleArcade;
 

@@ -1,6 +1,6 @@
 namespace Brickvale.Game;
 
-/// <summary>Leads a new player through a fixed list of stages. Progress is one saved, 1-based number that other rules read as a gate.</summary>
+/// <summary>Leads a new player through a fixed list of stages. Progress is one saved, 1-based number on which other rules gate.</summary>
 internal sealed class TutorialManager : Singleton<TutorialManager>
 {
     private const float StartDelay = .1f, PauseBetweenStages = 1.5f;

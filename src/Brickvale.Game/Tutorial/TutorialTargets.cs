@@ -15,9 +15,10 @@ internal static class TutorialTargets
         .MinBy(building => building!.GetNextUpgradeCost())?.Position;
 
     /// <summary>The open building panel's button, or else the building whose panel to open.</summary>
-    public static Vector2? NextPressToUpgradeBuilding() => Gameplay.EnvironmentUi is { Shown: true, UpgradeButton.IsActiveAndEnabled: true } panel
-        ? panel.UpgradeButton.Rect.ToScreen()
-        : OnScreen(BuildingToUpgrade());
+    public static Vector2? NextPressToUpgradeBuilding() =>
+        Gameplay.EnvironmentUi is { Shown: true, UpgradeButton.IsActiveAndEnabled: true } panel
+            ? panel.UpgradeButton.Rect.ToScreen()
+            : OnScreen(BuildingToUpgrade());
 
     public static Vector3? Yacht() => Gameplay.CurrentMap?.Yacht?.Ui.Position;
 

@@ -3,7 +3,7 @@ namespace Brickvale.Workshop;
 /// <summary>The land builder's tiles, and a visit to it from the offer to the reward.</summary>
 internal sealed class LandBuilderPictures : IPictures
 {
-    public IEnumerable<Picture> Pictures => [new("event-tiles", Tiles), new("event-visit", Visit)];
+    public IEnumerable<Picture> Pictures => [new("event-tiles", Tiles), new("event-visit", Visit), new("event-long-island", LongIsland)];
 
     private static void Tiles(Studio studio)
     {
@@ -12,6 +12,16 @@ internal sealed class LandBuilderPictures : IPictures
 
         static Action<SceneObject> Afloat(RomanticTileTemplate tile) =>
             cell => tile.Spawn(cell.AddChild("Lift", new(0, -Lagoon.Level, 0))).Shore.SetActive(false);
+    }
+
+    private static void LongIsland(Studio studio)
+    {
+        var game = studio.NewRun().Play(player => GameRun.GiveLandBuilderKeys(player));
+        GameRun.Player.LandBuilderLevelId = "kings_valley";
+        game.EnterLandBuilder();
+        for (int i = 1; GameRun.LandBuilder.NextTile is not null; i++) game.LayTile(new(new(i, 0), Turns: 0, Points: 0));
+        game.Wait(1.8f);
+        studio.Snap("event-long-island");
     }
 
     private static void Visit(Studio studio)

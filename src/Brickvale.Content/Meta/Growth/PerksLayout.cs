@@ -28,7 +28,8 @@ internal static class PerksLayout
             OnUnlockFeedback = root.AddConfetti(Place.Center(0, 0, 0, 0), Sounds.Fanfare),
             OnSelectFeedback = root.AddFeedback(new SoundStep(Sounds.Tick)),
             BuyNewPerkButton = buy,
-            CostText = buy.Rect.AddImage(Plates.Pill, Place.Right(130, 7, 220, 84)).Rect.AddText("", Place.Fill(14, 0, 14, 0), TextStyle.Outlined(48)),
+            CostText = buy.Rect.AddImage(Plates.Pill, Place.Right(130, 7, 220, 84)).Rect
+                .AddText("", Place.Fill(14, 0, 14, 0), TextStyle.Outlined(48)),
         });
         buy.Clicked += window.OnBuyPerkButton;
         close.Clicked += window.OnCloseButton;

@@ -29,7 +29,8 @@ internal static class MenuBarLayout
         var holder = button.Rect.AddRect("Icon", Place.Center(0, 0, 112, 112));
         var padlock = holder.AddRow(Place.Center(0, -6, 0, 0), spacing: 4);
         padlock.AddImage(Icons.Lock, Place.Center(0, 0, 88, 88));
-        if (lockedUntilKeys is { } keys) padlock.AddText($"{keys}<sprite name=\"Icon_Key_Gold\">", Place.Center(0, 0, 110, 70), TextStyle.Outlined(48));
+        if (lockedUntilKeys is { } keys)
+            padlock.AddText($"{keys}<sprite name=\"Icon_Key_Gold\">", Place.Center(0, 0, 110, 70), TextStyle.Outlined(48));
         var picture = holder.AddImage(icon, Place.Center(0, -4, 112, 112)).Rect;
         var dot = holder.AddImage(Icons.Exclamation, Place.TopRight(-10, 16, 56, 56)).Rect.Pulsing();
         dot.SetActive(false);

@@ -99,6 +99,8 @@ internal sealed class PerksUi : UIViewWrapper
         CostText.Text = $"{Crystal}{GameplayManager.Instance.GetNextPerkCost()}";
     }
 
+    private PerkUi RowOf(PerksManager.PerkInfo info) => Perks.First(row => row.PerkId == info.Perk.PerkId);
+
     private void HidePopups()
     {
         foreach (var row in Perks.Where(row => row.PopupShown)) row.HidePopup();
@@ -107,7 +109,7 @@ internal sealed class PerksUi : UIViewWrapper
     private IEnumerator<Wait> ChoosingNewPerk()
     {
         _choosing = true;
-        var candidates = Perks.Zip(Manager.GetCurrentPerks()).Where(row => Manager.CanGainLevel(row.Second)).Select(row => row.First).ToList();
+        var candidates = Manager.GetCurrentPerks().Where(Manager.CanGainLevel).Select(RowOf).ToList();
         PerkUi? pick = null;
         for (float elapsed = .1f; elapsed < ChoosingTime; elapsed += HighlightTime)
         {

@@ -60,11 +60,11 @@ internal sealed class MetaUpgradesUi : UIViewWrapper
     {
         Listen(InGameEvents.PerkMoneyChanged, CheckHasPerkToBuy);
         Listen(InGameEvents.OnLangChanged, UpdateInfo);
-        foreach (string change in (string[])
-            [InGameEvents.OnMoneyChanged, InGameEvents.OnRegionOpen, InGameEvents.OnMetaUpgrade, AdsEvents.OnRewardAdLoaded, AdsEvents.OnRewardAdDisplayed])
-        {
-            Listen(change, UpdateInfo);
-        }
+        Listen(InGameEvents.OnMoneyChanged, UpdateInfo);
+        Listen(InGameEvents.OnRegionOpen, UpdateInfo);
+        Listen(InGameEvents.OnMetaUpgrade, UpdateInfo);
+        Listen(AdsEvents.OnRewardAdLoaded, UpdateInfo);
+        Listen(AdsEvents.OnRewardAdDisplayed, UpdateInfo);
         _ad.Listen(this, onRewarded: placement => Upgrade(Cards.First(card => card.Placement == placement)));
     }
 

@@ -21,7 +21,8 @@ internal sealed class BottomMenuBarUi : UIViewWrapper
 
     private static bool ArcadeLocked => PlayerData.Instance.GetCompletedRegionsCount() < ArcadeKeys;
 
-    private bool MapLocked => Game.CurrentGameMode == GameMode.IdleArcade && PlayerData.Instance.TutorialStage < TutorialStageToEnableIdleMode;
+    private bool MapLocked =>
+        Game.CurrentGameMode == GameMode.IdleArcade && PlayerData.Instance.TutorialStage < TutorialStageToEnableIdleMode;
 
     public override void ShowView(bool force = false)
     {
@@ -49,7 +50,8 @@ internal sealed class BottomMenuBarUi : UIViewWrapper
         MapTab.Draw(!PerksOpen && Game.CurrentGameMode == GameMode.Idle, MapLocked);
         ArcadeTab.Draw(!PerksOpen && Game.CurrentGameMode == GameMode.IdleArcade, ArcadeLocked);
         PerksTab.Draw(PerksOpen, locked: false);
-        ArcadeTab.Notification.SetActive(!ArcadeLocked && PlayerData.Instance.IdleArcadeAreaDatas.Exists(area => area.Unlocked && !area.Shown));
+        bool hasNewArea = PlayerData.Instance.IdleArcadeAreaDatas.Exists(area => area.Unlocked && !area.Shown);
+        ArcadeTab.Notification.SetActive(hasNewArea && !ArcadeLocked);
     }
 
     public void CheckHasPerkToBuy() => PerksTab.Notification.SetActive(PerksManager.Instance.CanBuyPerkNow());

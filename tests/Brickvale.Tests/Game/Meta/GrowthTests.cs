@@ -55,7 +55,8 @@ public class GrowthTests
     [InlineData(2)]
     public void An_upgrade_is_bought_with_money_and_offered_for_an_ad_when_that_runs_out(int index)
     {
-        using var game = StartWithRegions(2, player => player.SpeedUpgradeLevel = player.IncomeUpgradeLevel = player.OfflineEarningUpgradeLevel = 20);
+        using var game = StartWithRegions(
+            2, player => player.SpeedUpgradeLevel = player.IncomeUpgradeLevel = player.OfflineEarningUpgradeLevel = 20);
         var card = Ui.MetaUpgradesUi.Cards[index];
         var price = card.Row!.Cost;
         Player.AddMoney(price);

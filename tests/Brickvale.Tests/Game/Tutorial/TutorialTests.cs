@@ -19,7 +19,9 @@ public class TutorialTests
             if (Player.TutorialStage == stage) game.FollowTutorialStage();
         }
 
-        Assert.Equal(Enumerable.Range(1, 9).Select(stage => $"stage_{stage}"), game.AnalyticsEvents("tutorial").Select(report => $"{report["step"]}"));
+        Assert.Equal(
+            Enumerable.Range(1, 9).Select(stage => $"stage_{stage}"),
+            game.AnalyticsEvents("tutorial").Select(report => $"{report["step"]}"));
         Assert.Equal(1, Player.CompletedOrdersCount);
 
         // Each region is reported once, however often the game has been started since.

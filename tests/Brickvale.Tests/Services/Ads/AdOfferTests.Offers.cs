@@ -140,7 +140,10 @@ public sealed partial class AdOfferTests
         });
 
     private static Row VehicleUpgrade(string placement, Func<IdleArcadePlayerUpgradesUi, ArcadeUpgradeRow> row, string type) => new(
-        nameof(IdleArcadePlayerUpgradesUi), placement, () => ArcadeRun.Start(), run => Raises(row(run.OpenVehicleUpgrades()), "player", type));
+        nameof(IdleArcadePlayerUpgradesUi),
+        placement,
+        () => ArcadeRun.Start(),
+        run => Raises(row(run.OpenVehicleUpgrades()), "player", type));
 
     private static Row StationUpgrade(string placement, Func<ArcadeUpgradeRow> row, string type) =>
         new(nameof(AutomationUpgradeUi), placement, () => Start(player => player.WithEverythingBuilt()), run =>
