@@ -1,7 +1,15 @@
 namespace Brickvale.Content;
 
 /// <summary>A marking on the ground and the zone above it. More can be drawn on the marking, at 100 units to one of the world's.</summary>
-internal sealed record Pad(ChildTrigger Trigger, RectObject Marking);
+internal sealed record Pad(ChildTrigger Trigger, RectObject Marking)
+{
+    /// <summary>Adds a small icon in the near corner, for what happens to the thing that the pad shows.</summary>
+    public Pad WithBadge(Sprite badge)
+    {
+        Marking.AddImage(badge, Place.BottomRight(70, 80, 190, 190));
+        return this;
+    }
+}
 
 /// <summary>What the vehicle drives onto, and what it drives against.</summary>
 internal static class ArcadePads
@@ -33,6 +41,17 @@ internal static class ArcadePads
             marking.TweenScale(scale, .25f).Ease(Ease.OutBack);
         }
     }
+
+    /// <summary>Where goods are handed over. Its arrow points at the building or the truck behind it.</summary>
+    public static Pad AddInPad(this SceneObject parent, Vector3 at, Sprite icon, float size = ArcadePlan.PadSize) =>
+        parent.AddPad("In", at, icon, Palette.Amber, size).WithBadge(Icons.ArrowUp);
+
+    /// <summary>Where goods are picked up. Its arrow points away from the building.</summary>
+    public static Pad AddOutPad(this SceneObject parent, Vector3 at, Sprite icon, float size = ArcadePlan.PadSize) =>
+        parent.AddPad("Out", at, icon, Palette.Green, size).WithBadge(Icons.ArrowDown);
+
+    public static Pad AddUpgradePad(this SceneObject parent, Vector3 at, Sprite upgraded, float size = ArcadePlan.PadSize) =>
+        parent.AddPad("Upgrades", at, upgraded, Palette.Blue, size).WithBadge(Icons.Upgrade);
 
     /// <summary>An unmarked zone that stands on <paramref name="at"/>.</summary>
     public static ChildTrigger AddZone(this SceneObject parent, string name, Vector3 at, float width, float depth, LayerMask? senses = null)

@@ -17,7 +17,7 @@ internal static class ArcadeScene
 
     private static void AddGarage(SceneObject site)
     {
-        var pad = site.AddPad("Upgrade pad", ArcadePlan.UpgradePad, Icons.Upgrade, Palette.Blue);
+        var pad = site.AddUpgradePad(ArcadePlan.UpgradePad, Icons.Harvester);
         pad.Trigger.Object.Add(new IdleArcadePlayerUpgrades { InteractionTrigger = pad.Trigger });
 
         var garage = site.AddChild("Garage", ArcadePlan.Garage, new(0, 50, 0));

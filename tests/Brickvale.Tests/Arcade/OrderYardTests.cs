@@ -108,6 +108,17 @@ public sealed class OrderYardTests
     }
 
     [Fact]
+    public void TheFirstOrderCanBeReadFromTheWood()
+    {
+        using var run = Start(player => player.WithKeys(4).WithOrder(1, ("wood", 8, 0))).InArcade();
+        run.DriveTo(Site(ArcadePlan.WoodField.Centre with { X = ArcadePlan.Start.X }));
+        run.Wait(1);
+
+        var icon = FirstTruck.Object.GetInChildren<OrderUi>()!.ResourcesInfoUi[0].ResourceIcon.Rect;
+        Assert.InRange(icon.ToScreen().Y, 0, Ui.MetaTruckProgressionUi.Text.Rect.ToScreen().Y - 90);
+    }
+
+    [Fact]
     public void TheAdButtonFillsOneOrderAfterAnother()
     {
         using var run = Start(player => player.WithKeys(4).WithOrder(1, ("wood", 8, 3)).Skipits = 0).InArcade();

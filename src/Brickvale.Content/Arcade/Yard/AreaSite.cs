@@ -8,13 +8,14 @@ namespace Brickvale.Content;
 /// </summary>
 internal sealed class AreaSite(SceneObject parent, string id, Plot plot)
 {
-    private const float StakeSpacing = 3, StakeHeight = .9f;
+    private const float StakeSpacing = 3, StakeHeight = .9f, PalletObstacle = 2.2f;
 
     private static readonly Material LockedGround = new() { Primary = 0xA9CF94, Secondary = 0x8194B0 },
         ForSaleGround = new() { Primary = 0xFBE8AC, Secondary = Orange },
         LockedGhost = new() { Wash = Color.Hex(0xC3D2E0, .92f) },
         ForSaleGhost = new() { Wash = Color.Hex(0xFFF8E6, .55f) };
 
+    private readonly List<Vector3> _pallets = [];
     private (Mesh Mesh, Vector3 At)? _ghost;
 
     public SceneObject Root { get; } = parent.AddChild(id, plot.Centre);
@@ -29,6 +30,14 @@ internal sealed class AreaSite(SceneObject parent, string id, Plot plot)
         var building = holder.AddModel(model, ArcadeYard.ModelScale);
         building.Root.LocalPosition = at;
         return building;
+    }
+
+    /// <summary>Adds a pallet. Until the area is built, building materials lie in its place and show why the way is barred.</summary>
+    public ResourceStack AddPallet(SceneObject holder, Vector3 at)
+    {
+        _pallets.Add(at);
+        AddObstacle(at, PalletObstacle, PalletObstacle);
+        return holder.AddPallet(at);
     }
 
     /// <summary>Bars a piece of the plot, built or not, so that nothing ever grows up around the vehicle.</summary>
@@ -110,9 +119,8 @@ internal sealed class AreaSite(SceneObject parent, string id, Plot plot)
         {
             ground
                 .Patch(new(0, .035f, 0), plot.Width, plot.Depth, Shade(Primary, .88f))
-                .Patch(new(0, .045f, 0), 2 * x, 2 * z, Primary)
-                .Add(Timbers(), at: new(1 - x, 0, 1.6f - z))
-                .Add(Bricks(), at: new(x - 1, 0, 1.2f - z));
+                .Patch(new(0, .045f, 0), 2 * x, 2 * z, Primary);
+            foreach (var at in _pallets) ground.Add(Timbers(), at: at - Vector3.UnitX * .5f).Add(Bricks(), at: at + Vector3.UnitX * .6f);
         }
 
         // The front is left open for the vehicle.

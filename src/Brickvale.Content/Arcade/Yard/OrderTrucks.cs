@@ -41,7 +41,9 @@ internal static class OrderTrucks
     {
         var anchor = truck.AddChild("OrderPanel", new(0, 5.3f, 0));
         anchor.Add(new RotateInCamera());
-        var canvas = anchor.AddWorldCanvas("Canvas", default, new(560, 170), pitch: 0, ArcadeYard.LabelUnitsPerMetre);
+        var slider = anchor.AddChild("Slider");
+        slider.Add(new KeepBelowTopBars { Clearance = 370, LongestSlide = 8 });
+        var canvas = slider.AddWorldCanvas("Canvas", default, new(560, 170), pitch: 0, ArcadeYard.LabelUnitsPerMetre);
         var cards = canvas.AddRow(Place.Fill(), 14);
         OrderUi.OrderResourceInfoUi[] rows = [.. Enumerable.Range(0, MostKinds).Select(_ => AddCard(cards))];
         var forAd = cards.AddButton("CompleteOrder", Place.Center(0, 0, 96, 100), Plates.VioletButton).WithIcon(Icons.Ad);

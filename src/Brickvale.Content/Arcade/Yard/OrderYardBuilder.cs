@@ -43,7 +43,7 @@ internal static class OrderYardBuilder
         var place = yard.AddChild("Bay", bay);
         var marker = place.AddChild("Marker");
         marker.AddMesh(OrderYardModels.BayMarking).Material = new() { Primary = colour };
-        marker.AddPad("Unload", ArcadePlan.BayToPad, Icons.Truck, Palette.Amber);
+        marker.AddInPad(ArcadePlan.BayToPad, Icons.Crate);
         var label = AreaSite.AddLabel(place, new(0, .4f, 0));
         var (group, keys, keyProgress) = AreaSite.AddKeyTag(label, Icons.Truck);
         var onLane = bay with { Z = ArcadePlan.LaneEntry.Z };

@@ -22,7 +22,6 @@ internal static class StationBuilder
         station.AddMesh(Forecourts.Paved(plot, 0xDDBE8A));
         foreach (var chimney in site.AddBuilding(station, model, House).Chimneys) chimney.Play();
         site.AddObstacle(House, 5.2f, 3.2f);
-        site.AddObstacle(Pallet, 2.2f, 2.2f);
 
         var crop = sources[0].ResourcePrefab;
         var unloading = station.AddZone("Unloading", Unloading, UnloadingZone, UnloadingZone, LayerMask.Of(Layers.AutomationVehicle));
@@ -33,14 +32,14 @@ internal static class StationBuilder
             CurrentResources = sources,
             Vehicle = vehicle,
             PointToStoreResources = unloading.Object,
-            InteractionTrigger = station.AddPad("Upgrades", new(-PadX, 0, site.PadRow), Icons.Upgrade, Palette.Blue, PadSize).Trigger,
+            InteractionTrigger = station.AddUpgradePad(new(-PadX, 0, site.PadRow), Icons.Gear, PadSize).Trigger,
             Storage = station.AddOnChild(new Storage
             {
-                Stack = station.AddPallet(Pallet),
+                Stack = site.AddPallet(station, Pallet),
                 IncomeInteraction = WhoCanInteract.Automation,
                 IncomeTrigger = unloading,
                 OutcomeInteraction = WhoCanInteract.Player,
-                OutcomeTrigger = station.AddPad("Out", new(PadX, 0, site.PadRow), crop.UIIcon, Palette.Green, PadSize).Trigger,
+                OutcomeTrigger = station.AddOutPad(new(PadX, 0, site.PadRow), crop.UIIcon, PadSize).Trigger,
             }),
         });
         site.Finish([station, vehicle.Object], Icons.Harvester);

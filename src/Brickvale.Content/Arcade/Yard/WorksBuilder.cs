@@ -22,7 +22,7 @@ internal static class WorksBuilder
         var item = works.AddChild("Belt", beltCentre, new(0, 90, 0)).AddChild("Item");
         float reach = WorksModels.BeltReach * Scale;
         Vector3 inPallet = new(-PalletX, 0, beltCentre.Z), outPallet = new(PalletX, 0, beltCentre.Z);
-        site.AddObstacle(beltCentre, 2 * PalletX + 2, 2.2f);
+        site.AddObstacle(beltCentre, 2 * PalletX, 2.2f);
 
         var onProduced = works.AddFeedback(Particles.Dust(Paint.White, 1.6f), new SoundStep(Sounds.Pop, .5f) { OnlyInView = true });
         onProduced.Object.LocalPosition = outPallet + Vector3.UnitY;
@@ -32,17 +32,17 @@ internal static class WorksBuilder
             OutcomeResource = output,
             IncomeStorage = works.AddOnChild(new Storage
             {
-                Stack = works.AddPallet(inPallet),
+                Stack = site.AddPallet(works, inPallet),
                 IncomeInteraction = WhoCanInteract.Player,
-                IncomeTrigger = works.AddPad("In", new(-PadSpacing, 0, site.PadRow), input.UIIcon, Palette.Amber, PadSize).Trigger,
+                IncomeTrigger = works.AddInPad(new(-PadSpacing, 0, site.PadRow), input.UIIcon, PadSize).Trigger,
             }),
             OutcomeStorage = works.AddOnChild(new Storage
             {
-                Stack = works.AddPallet(outPallet),
+                Stack = site.AddPallet(works, outPallet),
                 OutcomeInteraction = WhoCanInteract.Player,
-                OutcomeTrigger = works.AddPad("Out", new(PadSpacing, 0, site.PadRow), output.UIIcon, Palette.Green, PadSize).Trigger,
+                OutcomeTrigger = works.AddOutPad(new(PadSpacing, 0, site.PadRow), output.UIIcon, PadSize).Trigger,
             }),
-            InteractionTrigger = works.AddPad("Upgrades", new(0, 0, site.PadRow), Icons.Upgrade, Palette.Blue, PadSize).Trigger,
+            InteractionTrigger = works.AddUpgradePad(new(0, 0, site.PadRow), Icons.Gear, PadSize).Trigger,
             Animator = building.Animator,
             WorkingPs = building.Chimneys[0],
             OnProducedFeedback = onProduced,
