@@ -6,7 +6,7 @@ internal sealed record Pad(ChildTrigger Trigger, RectObject Marking)
     /// <summary>Adds a small icon in the near corner, for what happens to the thing that the pad shows.</summary>
     public Pad WithBadge(Sprite badge)
     {
-        Marking.AddImage(badge, Place.BottomRight(70, 80, 190, 190));
+        Marking.AddImage(badge, Place.Bottom(115, 80, 190, 190));
         return this;
     }
 }
