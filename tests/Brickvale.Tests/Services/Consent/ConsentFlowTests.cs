@@ -38,12 +38,13 @@ public sealed class ConsentFlowTests
     {
         using var run = GameRun.Start();
         Consent.RemoveConsent();
-        MainThread.Post(() => Consent.ShowGdprPopup(fromSettings: true).Forget());
+        run.Press(run.OpenSettings(), "Privacy");
         run.WaitForConsentPopup();
         run.PressBack();
         run.WaitUntil(() => Scenes.Find<GdprPopup>() is null);
 
         Assert.False(Consent.GdprConsent || GameRun.Ui.ExitView.IsShown);
+        Assert.True(GameRun.Ui.SettingsUi.IsShown);
     }
 
     [Fact]
@@ -58,11 +59,12 @@ public sealed class ConsentFlowTests
         run.WaitForMap();
 
         run.Restart();
-        Assert.True(Consent.NeedShowCmpButton());
+        var settings = run.OpenSettings();
         foreach (var (answer, stored) in ((string, int)[])[("Allow", 1), ("Refuse", 0)])
         {
             // Asked twice, as by a double click.
-            MainThread.Post(() => Task.WhenAll(Consent.ShowCmpFromSettings(), Consent.ShowCmpFromSettings()).Forget());
+            run.Press(settings, "Consent");
+            MainThread.Post(settings.ShowCmp);
             run.Wait(.5f);
             run.Press(Answers(answer).Single());
             run.Step();

@@ -56,6 +56,17 @@ public sealed class RemoteConfigFileTests : IDisposable
         Assert.Equal(5, Config.HamstersCountToGetCode);
     }
 
+    [Fact]
+    public void APromotionThatNeedsNoHamstersShowsAnEmptyBar()
+    {
+        Write("""{ "BrickvaleConfigName": {"HamstersCountToGetCode": 0} }""");
+        Start();
+        GameRun.Player.HamstersCount = 3;
+        var window = GameRun.Ui.HamsterRewardWindowUi;
+        window.ShowView();
+        Assert.Equal(("0/0", 0f), (window.HamsterSliderText.Text, window.HamsterSlider.Value));
+    }
+
     private void Write(string content) => File.WriteAllText(Path.Combine(_run.DataFolder, LocalRemoteParameters.FileName), content);
 
     private void Start()
