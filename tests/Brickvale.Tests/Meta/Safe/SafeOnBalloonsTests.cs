@@ -16,7 +16,9 @@ public sealed class SafeOnBalloonsTests
         run.TapSafe(safe);
         run.TapSafe(safe);
         Assert.Equal(withAdOffer, run.DismissRewardWindows());
-        Assert.Equal(4, Scenes.FindAll<RandomRewardOnTile>().Except(lying).Count());
+
+        // The map drops coins of its own meanwhile, far away on the tiles that it began with.
+        Assert.Equal(4, CoinsOnMap.Except(lying).Count(coin => (coin.Position - safe.Position).Flat().Length() < 6));
         run.WaitUntil(() => !safe.IsAlive, timeout: 4);
         Assert.True(GameManager.Instance.UpdatePlayerInput);
     }
