@@ -26,6 +26,15 @@ public sealed class TypesetterTests : IDisposable
         Assert.All(glyphs, glyph => Assert.True(room.Contains(glyph.Position)));
     }
 
+    [Fact]
+    public void Wrapped_lines_are_evened_out()
+    {
+        // The room holds five of the six words.
+        var glyphs = Set(new("mm mm mm mm mm mm", 40, new(490, 400), Wraps: true));
+
+        Assert.Equal([6, 6], glyphs.CountBy(glyph => glyph.Position.Y).Select(line => line.Value));
+    }
+
     [Theory]
     [InlineData("1")]
     [InlineData("123.4K")]

@@ -8,9 +8,11 @@ internal sealed class RewardPictures : IPictures
     public IEnumerable<Picture> Pictures =>
     [
         Window("reward-building",
-            _ => Game.ShowUnlockResourcesUi(Art("sawmill").Portrait, Art("sawmill").TokenPortrait, "Sawmill", 1250, 2, 48)),
+            _ => Game.ShowUnlockResourcesUi(
+                Art("sawmill").Portrait, Art("sawmill").TokenPortrait, BuildingNames.Of("sawmill"), 1250, 2, 48)),
         Window("reward-hub",
-            _ => Game.ShowHubUnlockUi(1, Art("farmhouse").Portrait, Art("farmhouse").TokenPortrait, "Farmhouse", 4800, 4, 120)),
+            _ => Game.ShowHubUnlockUi(
+                1, Art("farmhouse").Portrait, Art("farmhouse").TokenPortrait, BuildingNames.Of("farmhouse"), 4800, 4, 120)),
         Window("reward-region", _ => Game.ShowCompleteRegionRewardUi(), seconds: .5f),
         Window("reward-level", _ => Ui.CompleteLevelUi.ShowView()),
         Window("reward-offline", run => run.Restart(TimeSpan.FromHours(2))),

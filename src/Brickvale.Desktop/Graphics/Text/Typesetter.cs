@@ -27,6 +27,7 @@ internal sealed class Typesetter(Fonts fonts)
             scale *= ShrinkStep;
             size = BreakLines(glyphs, room.X / scale);
         }
+        if (request.Wraps && _lines.Count > 1) size = EvenOut(glyphs, size);
         scale = Math.Min(scale, Math.Min(room.X / size.X, room.Y / size.Y));
 
         float top = size.Y / 2, halfRoom = room.X / scale / 2;
@@ -87,6 +88,19 @@ internal sealed class Typesetter(Fonts fonts)
             line = line with { End = i + 1, Width = pen, Height = Math.Max(line.Height, shaped.Glyph.Size) };
         }
         return line with { Next = glyphs.Length };
+    }
+
+    /// <summary>Narrows the text as far as it goes without gaining a line, so that no stray word or character ends it.</summary>
+    private Vector2 EvenOut(ReadOnlySpan<ShapedGlyph> glyphs, Vector2 size)
+    {
+        const float narrowing = .99f;
+        int lineCount = _lines.Count;
+        while (true)
+        {
+            float width = BreakLines(glyphs, size.X * narrowing).X;
+            if (_lines.Count > lineCount || width >= size.X) return BreakLines(glyphs, size.X);
+            size.X = width;
+        }
     }
 
     private Vector2 BreakLines(ReadOnlySpan<ShapedGlyph> glyphs, float width)
