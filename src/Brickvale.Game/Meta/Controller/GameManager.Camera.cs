@@ -59,6 +59,16 @@ internal sealed partial class GameManager
     /// <summary>Has the camera travel there when the hub's window closes.</summary>
     public void SetNeedCameraMoveAfterUi(Vector3 pos) => (_cameraMoveAfterUi, _cameraNextPosition) = (true, pos);
 
+    /// <summary>Glides to what the player is to tap next if none of it is in view, lest the game seem stuck.</summary>
+    public bool TryShowNextStep()
+    {
+        // The tutorial moves the camera and holds the input itself.
+        if (CurrentGameMode != GameMode.Idle || !UpdatePlayerInput || TutorialManager.Instance.IsAnyTutorialDue) return false;
+        if (Gameplay.FindNextStepOutOfView() is not { } place) return false;
+        MoveCameraToPosition(place);
+        return true;
+    }
+
     public void ShowNewCountry(Vector3 cameraCenter, Vector3 cameraReturnPosition, float timeToReturn, float zoom)
     {
         InitializeCamera();
@@ -131,16 +141,6 @@ internal sealed partial class GameManager
             ShowOfflineEarningUi();
             TryShowNextStep();
         });
-    }
-
-    /// <summary>Glides to what the player is to tap next if none of it is in view, lest the game seem stuck.</summary>
-    private bool TryShowNextStep()
-    {
-        // The tutorial moves the camera and holds the input itself.
-        if (CurrentGameMode != GameMode.Idle || !UpdatePlayerInput || TutorialManager.Instance.IsAnyTutorialDue) return false;
-        if (Gameplay.FindNextStepOutOfView() is not { } place) return false;
-        MoveCameraToPosition(place);
-        return true;
     }
 
     private void HandCameraTo(VirtualCamera view, float pitch)

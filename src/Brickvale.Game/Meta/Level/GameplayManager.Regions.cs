@@ -96,7 +96,9 @@ internal sealed partial class GameplayManager
             if (AllRegionsAreOpened()) Game.ShowCanCompleteLevel();
             KeysParticleSystem.Instance.StartParticles(keyPosition);
         }
-        TryShowNextCountryOpenButton();
+
+        // The hub's window sends the camera to the next country, but after a restart during the hub's waves there is no window.
+        if (TryShowNextCountryOpenButton() && PendingUnlockWindows == 0) Game.TryShowNextStep();
         Log.Info("Region Completed");
     }
 }

@@ -92,6 +92,23 @@ public class MapCameraTests
         }
     }
 
+    [Fact]
+    public void A_country_finished_without_a_hubs_window_still_leads_the_camera_to_the_next()
+    {
+        using var game = TestIsle.Start(completed: 4, opened: 5);
+        foreach (var tile in Gameplay.GetTilesByRegionId(5))
+        {
+            if (tile.Content is { } building)
+                Player.CreateEnvironmentData(building.EnvironmentId, 1, Gameplay.GetSectionIndexByRegionId(5));
+        }
+        Eye.Position += Vector3.UnitX * 20;
+
+        while (BuyableTiles is [var tile, ..]) tile.AutomaticOpenTile();
+        game.SettleMap();
+
+        Assert.True(CanPress(OfferedCountry!.UiButton));
+    }
+
     private static void AssertShortOf(Vector3 target, float setback) =>
         Assert.Equal(0, Vector3.Distance(target.Flat() - Vector3.UnitZ * setback, Eye.Position.Flat()), .01f);
 }
