@@ -9,7 +9,8 @@ public sealed class SafeOnBalloonsTests
     [InlineData(true)]
     public void APlainSafeOrADeclinedOfferScattersFourCoinsAndLeaves(bool withAdOffer)
     {
-        using var run = Start(_ => SaveProgress(1, 5));
+        // On a finished map no other coin appears, and no region's button covers the safe.
+        using var run = Start(_ => SaveProgress(1, LevelCatalog.Levels[0].Regions.Count()));
         var safe = run.SummonSafe(withAdOffer);
         var lying = Scenes.FindAll<RandomRewardOnTile>();
 
