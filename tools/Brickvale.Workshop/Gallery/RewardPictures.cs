@@ -43,6 +43,10 @@ internal sealed class RewardPictures : IPictures
     private static void Safes(Studio studio)
     {
         var run = Start(studio);
+
+        // The offered region's button would lie over the safe and take its tap.
+        run.OpenRegion(OfferedRegions[0].RegionId);
+        run.Wait(3);
         var plain = run.SummonSafe();
         studio.Snap("reward-safe-1-plain");
 
