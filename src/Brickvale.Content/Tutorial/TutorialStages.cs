@@ -7,6 +7,9 @@ internal static class TutorialStages
 {
     private const float MarkerRest = 3, MarkerTop = 4.4f;
 
+    /// <summary>How much lower the marker bobs in front of a truck, whose order would hide it.</summary>
+    private const float MarkerDropAtTruck = 2.6f;
+
     private static readonly Mesh Marker = new Shape()
         .Lathe(default, 8, Paint.Glow(Paint.Gold), (0, 0), (1.1f, 1.4f))
         .Cylinder(new(0, 1.4f, 0), .5f, 1.2f, Paint.Gold);
@@ -43,8 +46,8 @@ internal static class TutorialStages
                 ArcadeStage("FillOrder").Add(new PutResourcesInOrderPlaceTutorialStage
                 {
                     ArrowHarvester = arrow,
-                    ResourcePoint = MarkerAt(ArcadePlan.Bays[0] + ArcadePlan.BayToPad),
-                    MaxYForArrow = MarkerTop,
+                    ResourcePoint = MarkerAt(ArcadePlan.Bays[0] + ArcadePlan.BayToPad - Vector3.UnitY * MarkerDropAtTruck),
+                    MaxYForArrow = MarkerTop - MarkerDropAtTruck,
                 }),
                 ArcadeStage("CollectMoney").Add(new CollectMoneyTutorialStage
                 {

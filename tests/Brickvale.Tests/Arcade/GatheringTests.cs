@@ -96,6 +96,11 @@ public sealed class GatheringTests
         Assert.Equal("wood 9, jam 1", LoadText());
         Assert.Single(LooseItems());
         Assert.True(Ui.FloatingMessagesUi.IsShown);
+
+        GameManager.Instance.ShowSettings();
+        game.WaitUntil(() => !Ui.FloatingMessagesUi.IsShown);
+        game.Wait(.2f);
+        Assert.False(Ui.FloatingMessagesUi.IsShown);
     }
 
     [Fact]

@@ -23,7 +23,7 @@ internal static class VehicleLayouts
 
     public static IAMovementTutorialUi MovementHint(RectObject layer)
     {
-        var root = layer.AddWindow(nameof(IAMovementTutorialUi), Place.Bottom(0, 480, 760, 460));
+        var root = layer.AddWindow(nameof(IAMovementTutorialUi), Place.Bottom(0, 640, 760, 460));
         root.AddTerm("IdleArcade.MovementHint", Place.Top(0, 36, 760, 90), TextStyle.Outlined(62));
         var (_, handle) = AddStick(root, Place.Center(0, -30, 260, 260));
         handle.AddImage(Icons.Hand, Place.Center(28, -72, 180, 180));

@@ -36,8 +36,10 @@ internal sealed class VehicleInventory : InventoryBase
     public override bool CanStoreResource(string resourceId)
     {
         if (_currentInventory.Count < GetMaxCount()) return true;
+
+        // A vehicle parked on an item asks again and again, and the message would rise over every open window.
         var ui = UIManager.Instance;
-        if (!ui.FloatingMessagesUi.IsShown && GameManager.Instance.CurrentGameMode == GameMode.IdleArcade)
+        if (!ui.FloatingMessagesUi.IsShown && GameManager.Instance is { CurrentGameMode: GameMode.IdleArcade, UpdatePlayerInput: true })
             ui.FloatingMessagesUi.ShowMessage(ui.IAFullInventoryMessage, ui.IAFullInventoryMessageColor);
         return false;
     }

@@ -41,6 +41,31 @@ public class CheatsTests
     }
 
     [Fact]
+    public void Clearing_the_save_in_a_busy_arcade_leaves_a_new_one_that_can_be_played()
+    {
+        using var game = StartWithCheats(taps: 0, player => player.WithEverythingBuilt().WithOrder(1, ("jam", 30, 29))).InArcade();
+        game.Fetch("berries", 3);
+        game.OpenVehicleUpgrades();
+        IdleArcadeManager.Instance.StartGoldenVehicle();
+        Yard.Places[0].CurrentTruck.ForceCompleteOrder();
+        game.TapCheatsSpot();
+
+        Run(game, "Clear save");
+        game.WaitForMap();
+        game.Wait(10);
+
+        Assert.False(Vehicle.IsGolden || Ui.GoldOfferTimerUi.IsShown || Ui.IdleArcadePlayerUpgradesUi.IsShown || Ui.JoystickUi.IsShown);
+        Assert.Empty(Scenes.FindAll<ResourceBase>(includeInactive: true));
+        Assert.Equal((0, 0, 0), (Player.OrderDatas.Count, Player.CompletedOrdersCount, Player.GetMetaTrucksCount()));
+
+        Player.WithKeys(4);
+        EventBus.Raise(InGameEvents.OnRegionCompleted, 4);
+        game.TapCheatsSpot();
+        game.InArcade().FillOrder();
+        Assert.Equal(8, Yard.PileSize);
+    }
+
+    [Fact]
     public void The_map_commands_speed_up_buy_and_skip()
     {
         using var game = StartWithCheats();
@@ -76,11 +101,11 @@ public class CheatsTests
         Assert.Equal(EventSchedule.Scheduler.Events[number - 1].Levels[0].Id, Player.LandBuilderLevelId);
     }
 
-    private static GameRun StartWithCheats(int taps = 3)
+    private static GameRun StartWithCheats(int taps = 3, Action<PlayerData>? arrange = null)
     {
         var game = new GameRun();
         game.Options = game.Options with { Cheats = true };
-        game.Play().TapCheatsSpot(taps);
+        game.Play(arrange).TapCheatsSpot(taps);
         return game;
     }
 
