@@ -20,6 +20,10 @@ internal sealed class VehicleInventory : InventoryBase
     /// <summary>Money is hopping onto the vehicle and has not been credited yet.</summary>
     public bool IsMoneyInTheAir => Object.GetInChildren<IdleArcadeMoney>() is not null;
 
+    // A vehicle parked on an item is refused again and again, and the message must not rise over the map or an open window.
+    private static bool IsInPlainView =>
+        GameManager.Instance.CurrentGameMode == GameMode.IdleArcade && Canvas.HitTest(Screen.Center) is null;
+
     private CharacterVehicle Vehicle => field ??= Object.Get<CharacterVehicle>()!;
 
     public int GetResourceCount() => _currentInventory.Count;
@@ -36,10 +40,8 @@ internal sealed class VehicleInventory : InventoryBase
     public override bool CanStoreResource(string resourceId)
     {
         if (_currentInventory.Count < GetMaxCount()) return true;
-
-        // A vehicle parked on an item asks again and again, and the message would rise over every open window.
         var ui = UIManager.Instance;
-        if (!ui.FloatingMessagesUi.IsShown && GameManager.Instance is { CurrentGameMode: GameMode.IdleArcade, UpdatePlayerInput: true })
+        if (!ui.FloatingMessagesUi.IsShown && IsInPlainView)
             ui.FloatingMessagesUi.ShowMessage(ui.IAFullInventoryMessage, ui.IAFullInventoryMessageColor);
         return false;
     }
