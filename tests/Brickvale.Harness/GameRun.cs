@@ -34,6 +34,9 @@ internal sealed partial class GameRun : IDisposable
 
     public float FrameTime { get; set; } = 1f / 30;
 
+    /// <summary>Runs one frame of so many seconds. The bench puts in one that also draws.</summary>
+    public Action<float> RunFrame { get; set; } = World.Step;
+
     public Vector2Int WindowSize { get; init; } = new(540, 960);
 
     public IEnumerable<string> LogLines => _log;
@@ -84,7 +87,7 @@ internal sealed partial class GameRun : IDisposable
         for (int i = 0; i < frames; i++)
         {
             Clock.Advance(TimeSpan.FromSeconds(FrameTime));
-            World.Step(FrameTime);
+            RunFrame(FrameTime);
             ThrowIfErrorsWereLogged();
         }
     }

@@ -6,5 +6,6 @@ var workshop = new RootCommand("Tools for making Brickvale.")
 {
     GalleryCommand.Create(),
     AutoplayCommand.Create(),
+    BenchCommand.Create(),
 };
 return workshop.Parse(args).Invoke();

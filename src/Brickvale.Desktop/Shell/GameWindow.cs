@@ -1,10 +1,14 @@
 using System.Runtime;
+using Brickvale.Game;
 
 namespace Brickvale.Desktop;
 
 /// <summary>The real program: the game in a window, from its start to its orderly end.</summary>
 internal static class GameWindow
 {
+    /// <summary>Logged after the first frame in which the title card gives way to the map.</summary>
+    public const string MapShown = "The map is on the screen.";
+
     private const string JitProfileName = "startup.profile";
     private const float FirstFrameSeconds = 1f / 60;
 
@@ -57,6 +61,15 @@ internal static class GameWindow
         }
     }
 
+    /// <summary>Draws the world as it stands and presents it.</summary>
+    public static void Show(Window window, Renderer renderer, Vector2Int size)
+    {
+        window.ShowHand(PointerRouter.ButtonAt(Input.PointerPosition) is not null);
+        renderer.Draw(size);
+        renderer.CopyToWindow();
+        window.Present();
+    }
+
     /// <summary>Builds the main scene on another thread while this one, which OpenGL is tied to, compiles the shaders.</summary>
     private static Renderer Begin(Window window, Fonts fonts, HostOptions options)
     {
@@ -75,6 +88,7 @@ internal static class GameWindow
     {
         var events = new WindowEvents(window);
         var pacer = new FramePacer();
+        bool starting = true;
         while (!Application.QuitRequested && !signals.Received)
         {
             float seconds = pacer.NextFrame();
@@ -84,10 +98,12 @@ internal static class GameWindow
 
             // The valley goes on earning while it is minimised.
             if (window.IsMinimised) continue;
-            window.ShowHand(PointerRouter.ButtonAt(Input.PointerPosition) is not null);
-            renderer.Draw(size);
-            renderer.CopyToWindow();
-            window.Present();
+            Show(window, renderer, size);
+            if (starting && Scenes.IsLoaded(ArcadeScene.Name) && UIManager.Instance.LoadingView.GetUIView().Visibility < 1)
+            {
+                starting = false;
+                Log.Info(MapShown);
+            }
         }
     }
 

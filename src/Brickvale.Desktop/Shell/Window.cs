@@ -55,13 +55,13 @@ internal sealed unsafe class Window : IDisposable
 
     /// <summary>Opens the game's window, by default a portrait one fitted to the screen.</summary>
     /// <exception cref="StartupException">There is no display, or no OpenGL.</exception>
-    public static Window Open(Vector2Int? size)
+    public static Window Open(Vector2Int? size, bool waitsForDisplay = true)
     {
         StartVideo(needsDisplay: true);
         const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
         var window = new Window(size ?? FitToScreen(), Flags);
         SDL_SetWindowMinimumSize(window._handle, MinWidth, MinHeight);
-        SDL_GL_SetSwapInterval(1);
+        SDL_GL_SetSwapInterval(waitsForDisplay ? 1 : 0);
         return window;
     }
 

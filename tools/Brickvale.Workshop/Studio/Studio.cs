@@ -59,12 +59,18 @@ internal sealed class Studio(Renderer renderer, Fonts fonts, GalleryOptions opti
         Screen.Resize(Size.X, Size.Y);
         renderer.Draw(Size);
         string path = Path.Combine(options.Folder, $"{name ?? pictureName}.png");
+        Save(renderer, path);
+        HasSnapped = true;
+        Console.WriteLine(path);
+    }
+
+    /// <summary>Writes the frame last drawn into a PNG file.</summary>
+    public static void Save(Renderer renderer, string path)
+    {
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         using var frame = renderer.Capture();
         using var file = File.Create(path);
         frame.Encode(file, SKEncodedImageFormat.Png, 100);
-        HasSnapped = true;
-        Console.WriteLine(path);
     }
 
     public void Dispose()
