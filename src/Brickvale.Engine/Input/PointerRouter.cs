@@ -51,8 +51,10 @@ public static class PointerRouter
         if (_pressed is not { IsAlive: true } button) return;
         _pressed = null;
 
-        // A dipped button is smaller, so a press on its rim counts as long as the finger has stayed put.
-        bool stillOnIt = ButtonAt(touch.Position) == button || (touch.Distance < Button.Slack && button.CanBePressed);
+        // A dipped button is smaller, so a press on its rim counts as long as the finger has stayed put,
+        // unless a window has opened over the button meanwhile.
+        bool stillOnIt = ButtonAt(touch.Position) == button
+            || (touch.Distance < Button.Slack && ButtonAt(button.Rect.ToScreen()) == button);
         button.Rise();
         if (touch.Phase == TouchPhase.Ended && stillOnIt) button.Click();
     }

@@ -42,6 +42,9 @@ internal sealed partial class IdleArcadeManager : Singleton<IdleArcadeManager>
     /// <summary>The parent of everything that is in no stack, so that a reset can sweep it up.</summary>
     public SceneObject LooseItems => _looseItems ??= new SceneObject("Loose items", Object);
 
+    /// <summary>The vehicle rolls on and the yard works while another mode is shown, but then neither may open a window.</summary>
+    public static bool IsInFront => GameManager.Instance.CurrentGameMode == GameMode.IdleArcade;
+
     public int PlayerResourcesCount() => VehicleInventory.GetResourceCount();
 
     /// <summary>A new item of that kind; none for an unknown kind.</summary>
@@ -53,7 +56,9 @@ internal sealed partial class IdleArcadeManager : Singleton<IdleArcadeManager>
 
     public bool IsResourceIsFirstLevel(string resourceId) => FindPrefab(resourceId)?.ResourceDepth == 0;
 
-    public List<string> GetUnlockedResources() => [.. PlayerData.Instance.IdleArcadeResourcesUnlocked];
+    /// <summary>What orders may ask for. An id in the save that names no goods is left out, or its order could never be filled.</summary>
+    public List<string> GetUnlockedResources() =>
+        PlayerData.Instance.IdleArcadeResourcesUnlocked.FindAll(id => id != OrderPlaces.MoneyResourceId && FindPrefab(id) is not null);
 
     public List<string> GetUnlockedResourcesFirstLevel() => GetUnlockedResources().FindAll(IsResourceIsFirstLevel);
 

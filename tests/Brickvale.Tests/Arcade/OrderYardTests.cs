@@ -81,6 +81,7 @@ public sealed class OrderYardTests
         using var run = Start(player =>
         {
             player.WithKeys(50).WithPaidAreas("berries", "whey").WithOrder(spot, ("wood", asked, asked - lacking));
+            player.GetArcadeUpgradeData(IdleArcadePlayerUpgrades.AreaId, "store").Level = 10;
             player.Carry(("wood", lacking));
         }).InArcade();
         var truck = Yard.Places[spot - 1].CurrentTruck;

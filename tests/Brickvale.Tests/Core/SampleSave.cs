@@ -45,7 +45,7 @@ internal static class SampleSave
         Flag(10, d => d.FreeSpeedBoostUsed, true),
         Flag(10, d => d.FreeIncomeBoostUsed, false),
         List(11, d => d.PerkDatas.Select(p => $"{p.PerkId} {p.Level}"), (Int(7) + Int(2), "7 2")),
-        Amount(11, d => d.PerkMoney, "-30"),
+        Amount(11, d => d.PerkMoney, "30"),
         Number(12, d => d.Skipits, 31),
         Number(13, d => d.OfflineEarningMinutes, 32),
         List(14, d => d.IdleArcadeResourcesUnlocked, (Text("wood"), "wood"), ("0362C3A4", "bä")),

@@ -57,8 +57,7 @@ internal sealed partial class IdleArcadeAreaBase
     // While the offer waited, money may have come in and finished the area, or the player may have left for the map.
     private void ShowCompletionOffer()
     {
-        var game = GameManager.Instance;
-        if (!IsBuilt() && game.CurrentGameMode == GameMode.IdleArcade) game.ShowCompleteBuildingAdOffer(AreaId);
+        if (!IsBuilt() && IdleArcadeManager.IsInFront) GameManager.Instance.ShowCompleteBuildingAdOffer(AreaId);
     }
 
     private void OnTryCompleteBuilding(string areaId)

@@ -102,6 +102,7 @@ internal sealed partial class IdleArcadeAreaBase : Component, IOverviewTarget
         }
         if (BuiltByDefault && !IsBuilt()) Build(force: true);
         CheckUnlock();
+        if (IsBuilt()) UnlockYield();
 
         if (IsBuilt() && IsShown())
         {
@@ -122,8 +123,13 @@ internal sealed partial class IdleArcadeAreaBase : Component, IOverviewTarget
     {
         PlayerData.Instance.BuildAreaData(AreaId);
         if (IsShown()) UpdateOnBuild(force);
-        if (FindYieldedResource() is { } resourceId) PlayerData.Instance.IdleArcadeResourcesUnlocked.AddIfNotExist(resourceId);
+        UnlockYield();
         PlayerData.Instance.Save(false);
+    }
+
+    private void UnlockYield()
+    {
+        if (FindYieldedResource() is { } resourceId) PlayerData.Instance.IdleArcadeResourcesUnlocked.AddIfNotExist(resourceId);
     }
 
     private string? FindYieldedResource() => Object.GetInChildren<SourceOfRes>()?.ResourceId

@@ -3,7 +3,9 @@ namespace Brickvale.Game;
 // The money pile, and the offer to double it.
 internal sealed partial class OrderPlaces
 {
-    private const string MoneyStorageId = "money_storage", MoneyResourceId = "money";
+    public const string MoneyResourceId = "money";
+
+    private const string MoneyStorageId = "money_storage";
     private const float PayInterval = .05f, CollectPause = .03f;
 
     /// <summary>A step of collecting takes one item for every so many on the pile.</summary>
@@ -48,7 +50,8 @@ internal sealed partial class OrderPlaces
 
     private void InitializeMoneyStorage()
     {
-        foreach (var item in StorageRecords.CreateItems(MoneyStorageId, Position)) MoveResourceToInventory(item, force: true);
+        foreach (var item in StorageRecords.CreateItems(MoneyStorageId, Position, [new(MoneyResourceId, int.MaxValue)]))
+            MoveResourceToInventory(item, force: true);
     }
 
     private void MoveResourceToInventory(ResourceBase item, bool force)
@@ -73,7 +76,8 @@ internal sealed partial class OrderPlaces
         if (PileSize == 0 || _delayTimer > 0 || CharacterVehicle.Of(other) is not { } vehicle) return;
         if (_x2BonusShown)
         {
-            if (!_x2BonudUiShown) GameManager.Instance.ShowX2BonusOffer(PileSize);
+            if (_x2BonudUiShown || !IdleArcadeManager.IsInFront) return;
+            GameManager.Instance.ShowX2BonusOffer(PileSize);
             _x2BonudUiShown = true;
             return;
         }

@@ -90,14 +90,12 @@ internal sealed partial class OrderPlaces
         if (data.GetOrderData(orderIndex) is not { } saved) return;
 
         // An order from before the progress was reset may ask for what can no longer be made; a new one takes its place.
-        if (saved.StorageData.Exists(asked => !data.IdleArcadeResourcesUnlocked.Contains(asked.ResourceId))) return;
+        var makeable = IdleArcadeManager.Instance.GetUnlockedResources();
+        if (saved.StorageData.Exists(asked => !makeable.Contains(asked.ResourceId))) return;
 
         var order = saved.StorageData.ConvertAll(asked => new ResourceIncomeInfo(asked.ResourceId, asked.Count));
-        foreach (var item in StorageRecords.CreateItems(place.AreaId, place.Position))
-        {
-            if (order.Find(slot => slot.ResourceId == item.ResourceId) is { } slot) slot.CurrentResources.Add(item);
-            else item.Object.Destroy();
-        }
+        foreach (var item in StorageRecords.CreateItems(place.AreaId, place.Position, order))
+            order.Find(slot => slot.ResourceId == item.ResourceId)!.CurrentResources.Add(item);
         place.Park(order);
     }
 }

@@ -11,7 +11,7 @@ internal static class StorageRecords
 
     public static void RestoreFrom(this Storage storage, string storageId)
     {
-        foreach (var item in CreateItems(storageId, storage.Position)) storage.Put(item);
+        foreach (var item in CreateItems(storageId, storage.Position, storage.GetIncomeInfo())) storage.Put(item);
     }
 
     /// <summary>Stores an item at once. One for which there is no room is destroyed, not left lying about.</summary>
@@ -22,15 +22,17 @@ internal static class StorageRecords
         if (!storage.GetIncomeInfo().Exists(slot => slot.CurrentResources.Contains(item))) item.Object.Destroy();
     }
 
-    /// <summary>Makes all of a record's items before any is stored, since storing one may rewrite the record.</summary>
-    public static List<ResourceBase> CreateItems(string storageId, Vector3 position) =>
-        CreateItems(PlayerData.Instance.GetArcadeStorageData(storageId).StoragesDatas, position);
+    /// <summary>Makes as many of a record's items as the slots hold, all at once, since storing one rewrites the record.</summary>
+    public static List<ResourceBase> CreateItems(string storageId, Vector3 position, List<ResourceIncomeInfo> slots) => CreateItems(
+        PlayerData.Instance.GetArcadeStorageData(storageId).StoragesDatas,
+        position,
+        resourceId => slots.Find(slot => slot.ResourceId == resourceId)?.MaxCount ?? 0);
 
-    public static List<ResourceBase> CreateItems(List<PlayerData.StorageResourceData> entries, Vector3 position)
+    public static List<ResourceBase> CreateItems(List<PlayerData.StorageResourceData> entries, Vector3 position, Func<string, int> roomFor)
     {
         var items = new List<ResourceBase>();
         foreach (var entry in entries)
-            for (int i = 0; i < entry.Count; i++)
+            for (int left = Math.Min(entry.Count, roomFor(entry.ResourceId)); left > 0; left--)
                 if (IdleArcadeManager.Instance.GetResource(entry.ResourceId, position) is { } item) items.Add(item);
         return items;
     }

@@ -32,7 +32,7 @@ internal abstract class UpgradeZone : Component
 
     private void OnInside(Collider other)
     {
-        if (!_uiOpened && CharacterVehicle.Of(other) is { IsMoving: false }) OpenUpgradesUi();
+        if (!_uiOpened && IdleArcadeManager.IsInFront && CharacterVehicle.Of(other) is { IsMoving: false }) OpenUpgradesUi();
     }
 
     private void OnLeft(Collider other)

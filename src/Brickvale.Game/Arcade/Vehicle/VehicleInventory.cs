@@ -22,7 +22,7 @@ internal sealed class VehicleInventory : InventoryBase
 
     // A vehicle parked on an item is refused again and again, and the message must not rise over the map or an open window.
     private static bool IsInPlainView =>
-        GameManager.Instance.CurrentGameMode == GameMode.IdleArcade && Canvas.HitTest(Screen.Center) is null;
+        IdleArcadeManager.IsInFront && Canvas.HitTest(Screen.Center) is null;
 
     private CharacterVehicle Vehicle => field ??= Object.Get<CharacterVehicle>()!;
 
@@ -97,7 +97,9 @@ internal sealed class VehicleInventory : InventoryBase
         }
         _currentInventory.Clear();
 
-        foreach (var item in StorageRecords.CreateItems(PlayerData.Instance.IdleArcadePlayerInventoryData, Position))
+        // The load may have been taken on while the vehicle was golden.
+        int most = (int)MathF.Round(VehicleUpgrades.LoadCapacity * IdleArcadeManager.Instance.GoldenVehicleStorageMultiplier);
+        foreach (var item in StorageRecords.CreateItems(PlayerData.Instance.IdleArcadePlayerInventoryData, Position, _ => most))
         {
             item.Collect();
             MoveResourceToInventory(item, force: true);
@@ -130,7 +132,7 @@ internal sealed class VehicleInventory : InventoryBase
             case ResourceBase { CanBeCollected: true, CanBeAddToInventory: true } item:
                 if (TryAddResource(item)) item.Collect();
                 break;
-            case GoldenVehicleOffer { CanBeCollected: true } offer:
+            case GoldenVehicleOffer { CanBeCollected: true } offer when IdleArcadeManager.IsInFront:
                 offer.Collect();
                 break;
         }

@@ -55,6 +55,7 @@ internal sealed partial class PlayerData
         {
             using var reader = new BinaryReader(File.OpenRead(SaveFile));
             ApplyPlayerData(ProcessPlayerData(reader.ReadAllBytes()));
+            if (Repair()) Log.Warning($"{SaveFile} held impossible values, which have been put right.");
         }
         catch (Exception exception) when (exception is InvalidDataException || IsDiskFailure(exception))
         {

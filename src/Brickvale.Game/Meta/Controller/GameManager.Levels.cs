@@ -7,6 +7,7 @@ internal sealed partial class GameManager
     private bool _unloadOperationCompleted;
     private bool _loadOperationCompleted;
     private bool _idleArcadeLoaded;
+    private bool _finaleIsPlaying;
 
     private LevelInfo Level => _prevLevelInfo ?? throw new InvalidOperationException("No level is in play.");
 
@@ -20,6 +21,7 @@ internal sealed partial class GameManager
     {
         var previous = _prevLevelInfo;
         if (previous is not null) DeinitializeLevel();
+        _finaleIsPlaying = false;
         _prevLevelInfo = LevelsList.LevelInfo.FirstOrDefault(level => level.LevelId == levelId) ?? LevelsList.LevelInfo[0];
         (_unloadOperationCompleted, _loadOperationCompleted) = (previous is null, false);
         if (previous is not null) Scenes.Unload(previous.LevelSceneName, OnUnloadOperationCompleted);
@@ -59,6 +61,7 @@ internal sealed partial class GameManager
     public void ShowCompleteLevel()
     {
         InitializeCamera();
+        _finaleIsPlaying = true;
         Ui.CanCompleteLevelUi.HideView();
         Gameplay.DisableOpenTilesForThisTouch = true;
         Gameplay.CompleteLevel(Level.CameraEndPosition, Level.CameraEndZoom, _cameraPinch);

@@ -15,6 +15,9 @@ internal sealed partial class GameManager
 
     public int LoadEventFromCheatsIndex { get; set; }
 
+    /// <summary>A building's, a region's or the level's reward is about to open, and would do so over another mode.</summary>
+    private bool MapRewardIsDue => CantShowCompleteRegionRewardUi || NeedToShowCompleteRegionRewardUi || _finaleIsPlaying;
+
     public static CurrenciesVisual GetIdleCurrencyVisual() => CurrenciesVisual.All & ~CurrenciesVisual.IdleArcadeMoney;
 
     public static CurrenciesVisual GetIdleArcadeCurrencyVisual() => CurrenciesVisual.All & ~CurrenciesVisual.Money;
@@ -22,6 +25,7 @@ internal sealed partial class GameManager
     /// <summary>Listeners of the change still read the mode that is being left; windows, camera and input follow a moment later.</summary>
     public void ToggleGameMode(GameMode newGameMode, bool toggleFromCheats = false)
     {
+        if (newGameMode != GameMode.Idle && MapRewardIsDue) return;
         BehindLoadingView(newGameMode switch
         {
             GameMode.IdleArcade => ToggleToIdleArcade,

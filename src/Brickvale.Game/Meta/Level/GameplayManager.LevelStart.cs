@@ -68,6 +68,23 @@ internal sealed partial class GameplayManager
         Player.Save();
     }
 
+    /// <summary>Makes the region records ones that play could have led to; from any others the yacht may be out of reach.</summary>
+    private void FixRegionRecords()
+    {
+        Player.RegionDatas.RemoveAll(region => region.LevelId == LevelId && !Map.RegionTilesDic.ContainsKey(region.RegionId));
+        var reached = RegionsWhere(region => region.Unlocked || region.Completed);
+        int newestSection = reached.Select(GetSectionIndexByRegionId).DefaultIfEmpty().Max();
+        var passed = Map.RegionSections.Take(newestSection).SelectMany(section => section.Regions).ToHashSet();
+        var saved = SavedTiles.ToHashSet();
+        foreach (int regionId in reached.Union(passed))
+        {
+            var record = Player.GetRegionData(LevelId, regionId);
+            record.Unlocked = true;
+            record.Completed |= passed.Contains(regionId)
+                || GetTilesByRegionId(regionId).TrueForAll(tile => saved.Contains(tile.HexCoords));
+        }
+    }
+
     private HashSet<int> RegionsWhere(Func<PlayerData.RegionData, bool> test) =>
         [.. RegionRecords.Where(test).Select(region => region.RegionId)];
 
@@ -83,6 +100,7 @@ internal sealed partial class GameplayManager
     private void RebuildMap()
     {
         Map.Initialize();
+        FixRegionRecords();
         FixMapSave(Map);
         OpenDefaults();
         OpenSaved();
