@@ -6,7 +6,12 @@ namespace Brickvale.Harness;
 internal sealed partial class GameRun
 {
     /// <summary>The ad that covers the game, if one does.</summary>
-    public AdPlacard? ShownAd => (Platform.Find<IAdNetwork>() as LocalAds)?.Showing;
+    public AdPlacard? ShownAd => Platform.Find<IAdNetwork>() switch
+    {
+        LocalAds ads => ads.Showing,
+        FlakyAds flaky => flaky.Local.Showing,
+        _ => null,
+    };
 
     /// <summary>Sits through the rewarded ad on the screen. Its reward has been granted when this returns.</summary>
     public void WatchAd()

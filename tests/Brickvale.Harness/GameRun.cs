@@ -53,6 +53,11 @@ internal sealed partial class GameRun : IDisposable
     /// <summary>Whether every launch finds the privacy notice accepted already. Without it, see <see cref="AcceptConsent"/>.</summary>
     public bool ConsentStored { get; set; } = true;
 
+    /// <summary>Runs after every frame: the place for what must always hold.</summary>
+    public Action? AfterFrame { get; set; }
+
+    public string SaveFile => Path.Combine(DataFolder, "save.bin");
+
     /// <summary>A world with the local services but no scene, for trying a component by itself.</summary>
     public static GameRun Empty(int seed = 1)
     {
@@ -82,6 +87,19 @@ internal sealed partial class GameRun : IDisposable
         ThrowIfErrorsWereLogged();
     }
 
+    /// <summary>Ends the program as a power cut would: the disk keeps what had been written by then.</summary>
+    public void Kill()
+    {
+        byte[]? written = File.Exists(SaveFile) ? File.ReadAllBytes(SaveFile) : null;
+        _running = false;
+        GameHost.Abort();
+        if (written is null) File.Delete(SaveFile);
+        else File.WriteAllBytes(SaveFile, written);
+        ThrowIfErrorsWereLogged();
+    }
+
+    public void ForgetLog() => _log.Clear();
+
     public void Step(int frames = 1)
     {
         for (int i = 0; i < frames; i++)
@@ -89,6 +107,7 @@ internal sealed partial class GameRun : IDisposable
             Clock.Advance(TimeSpan.FromSeconds(FrameTime));
             RunFrame(FrameTime);
             ThrowIfErrorsWereLogged();
+            AfterFrame?.Invoke();
         }
     }
 

@@ -7,5 +7,8 @@ var workshop = new RootCommand("Tools for making Brickvale.")
     GalleryCommand.Create(),
     AutoplayCommand.Create(),
     BenchCommand.Create(),
+    MonkeyCommand.Create(),
+    VandalCommand.Create(),
+    SaveCommand.Create(),
 };
 return workshop.Parse(args).Invoke();
