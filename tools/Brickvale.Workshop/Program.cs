@@ -4,6 +4,7 @@ using Brickvale.Workshop;
 // Each command lives in a folder of its own and adds one line here.
 var workshop = new RootCommand("Tools for making Brickvale.")
 {
+    SaveCommand.Create(),
     GalleryCommand.Create(),
     AutoplayCommand.Create(),
     BenchCommand.Create(),
