@@ -38,6 +38,11 @@ internal static class MapManagers
         {
             GameplaySettings = Settings,
             InitialMoney = 30,
+
+            // Any richer, and coins would outearn the buildings, whose upgrades would then be pointless.
+            RandomRewardRatio = .25f,
+            RewardCreationTime = 7,
+
             TimeBetweenInterstitial = 300,
             TimeSinceLastAds = 120,
             DisabledTileMaterials = [Locked(0xB5CEE6), Locked(0xBFCBE9), Locked(0xB0D2E2)],

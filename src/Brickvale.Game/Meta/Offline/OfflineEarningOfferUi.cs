@@ -11,7 +11,7 @@ internal sealed class OfflineEarningOfferUi : MoneyOfferUi
 
     public override void ShowView(bool force = false)
     {
-        int reward = ProcessOfflineEarning();
+        var reward = ProcessOfflineEarning();
         if (reward > 0) Offer(reward, force);
         else GameManager.Instance.HideOfflineEarningUi();
     }
@@ -19,7 +19,7 @@ internal sealed class OfflineEarningOfferUi : MoneyOfferUi
     public int GetMaxMinutes() => MaxMinutes;
 
     /// <summary>Adds the time away to the saved minutes, and returns what those are worth.</summary>
-    public int ProcessOfflineEarning()
+    public BigInteger ProcessOfflineEarning()
     {
         var player = PlayerData.Instance;
 
@@ -29,7 +29,7 @@ internal sealed class OfflineEarningOfferUi : MoneyOfferUi
         SaveMinutes(minutes);
 
         var upgrade = BalanceManager.Instance.GetUpgradeInfo(MetaUpgradeType.OfflineEarning, player.OfflineEarningUpgradeLevel);
-        return SafeMath.Multiply(upgrade?.Percent ?? 0, minutes);
+        return (BigInteger)(upgrade?.Percent ?? 0) * minutes;
     }
 
     protected override void RequestAd() => Ad.RequestGuarded(AdPlacement.RewardOfflineEarning);

@@ -57,7 +57,7 @@ internal sealed class MetaUpgradeCard
         {
             (_shownRow, _shownLanguage) = (row, Localization.CurrentLanguageCode);
             PrecentValueText.Text = Type == MetaUpgradeType.OfflineEarning
-                ? $"{row.Percent}{Coin} {Localization.Translate("UI.Upgrades.PerMinute")}"
+                ? $"{NumberProcessor.ProcessNumber(row.Percent)}{Coin} {Localization.Translate("UI.Upgrades.PerMinute")}"
                 : $"{row.Percent}%";
             CostText.Text = max ? Localization.Translate("UI.Upgrades.Max") : NumberProcessor.ProcessNumber(row.Cost) + Coin;
         }

@@ -17,7 +17,7 @@ internal sealed class HubUnlockUi : BuildingUnlockUi
         SetButtonsActive(false);
         CountUp.Play(
             () => GameplayManager.Instance.GetAllProducingBuisinessIconsForCurrentProgression(regionId),
-            onCounted: building => Reward = SafeMath.Add(Reward, BuildingCountUp.IncomeOf(building)),
+            onCounted: building => Reward += BuildingCountUp.IncomeOf(building),
             onFinished: () => SetButtonsActive(true));
     }
 

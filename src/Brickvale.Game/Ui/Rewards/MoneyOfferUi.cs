@@ -3,7 +3,7 @@ namespace Brickvale.Game;
 /// <summary>A window that pays an amount of money on a plain claim, or a multiple of it for an ad, and then closes.</summary>
 internal abstract class MoneyOfferUi : UIViewWrapper
 {
-    private int _reward;
+    private BigInteger _reward;
     private Tween? _closing;
 
     public required TextLabel RewardText { get; init; }
@@ -12,7 +12,7 @@ internal abstract class MoneyOfferUi : UIViewWrapper
 
     public required AdButton ClaimX2Button { get; init; }
 
-    public int Reward
+    public BigInteger Reward
     {
         get => _reward;
         protected set
@@ -41,7 +41,7 @@ internal abstract class MoneyOfferUi : UIViewWrapper
 
     protected override void OnEnabled() => Ad.Listen(this, OnRewardAdDisplayedAndRewarded, onUnrewarded: () => SetButtonsEnabled(true));
 
-    protected void Offer(int reward, bool force)
+    protected void Offer(BigInteger reward, bool force)
     {
         base.ShowView(force);
         _closing?.Kill();
@@ -73,7 +73,7 @@ internal abstract class MoneyOfferUi : UIViewWrapper
 
     private void OnRewardAdDisplayedAndRewarded(string placement)
     {
-        Reward = SafeMath.Multiply(Reward, Multiplier);
+        Reward *= Multiplier;
         Pay();
     }
 }
