@@ -40,8 +40,8 @@ internal static class MapManagers
             InitialMoney = 30,
 
             // Any richer, and coins would outearn the buildings, whose upgrades would then be pointless.
-            RandomRewardRatio = .25f,
-            RewardCreationTime = 7,
+            RandomRewardRatio = .2f,
+            RewardCreationTime = 9,
 
             TimeBetweenInterstitial = 300,
             TimeSinceLastAds = 120,

@@ -13,11 +13,10 @@ internal static class PerkCatalog
         new IdleArcadeResourceGatheringPerk { PerkId = 4, Term = "Perks.Gathering", Icon = Icons.Saw, Values = Steps(.15f) },
         new DoubleIncomeChancePerk { PerkId = 5, Term = "Perks.Double", Icon = Icons.Dice, Values = Steps(.04f) },
         new CoinsCountPerk { PerkId = 6, Term = "Perks.CoinCount", Icon = Icons.CoinPile, Values = Steps(1) },
-        new EnvironmentTier1IncomePerk { PerkId = 7, Term = "Perks.Sources", Icon = Portrait("wheatfield"), Values = Steps(.25f) },
-        new IdleArcadeRecyclingIncomePerk { PerkId = 8, Term = "Perks.Processing", Icon = Icons.Hammer, Values = Steps(.06f) },
-        new BoostSpeedTimePerk { PerkId = 9, Term = "Perks.SpeedBoost", Icon = Icons.Bolt, Values = Steps(15) },
-        new BoostIncomeTimePerk { PerkId = 10, Term = "Perks.IncomeBoost", Icon = Icons.Hourglass, Values = Steps(15) },
-        new SafeBalloonCoinsCountPerk { PerkId = 11, Term = "Perks.Safe", Icon = Icons.Safe, Values = Steps(1) },
+        new IdleArcadeRecyclingIncomePerk { PerkId = 7, Term = "Perks.Processing", Icon = Icons.Hammer, Values = Steps(.06f) },
+        new BoostSpeedTimePerk { PerkId = 8, Term = "Perks.SpeedBoost", Icon = Icons.Bolt, Values = Steps(15) },
+        new BoostIncomeTimePerk { PerkId = 9, Term = "Perks.IncomeBoost", Icon = Icons.Hourglass, Values = Steps(15) },
+        new SafeBalloonCoinsCountPerk { PerkId = 10, Term = "Perks.Safe", Icon = Icons.Safe, Values = Steps(1) },
     ];
 
     private static float[] Steps(float perLevel) => [.. Enumerable.Range(0, Levels + 1).Select(level => level * perLevel)];

@@ -9,7 +9,7 @@ internal sealed class CoinsCountPerk : PerkBase;
 /// <summary>The chance that a delivery pays double.</summary>
 internal sealed class DoubleIncomeChancePerk : PercentPerk;
 
-/// <summary>More income from buildings that make raw goods.</summary>
+/// <summary>More income from buildings that make raw goods. Not offered, since no level delivers anything to those.</summary>
 internal sealed class EnvironmentTier1IncomePerk : PercentPerk;
 
 /// <summary>More income from buildings that process goods.</summary>
