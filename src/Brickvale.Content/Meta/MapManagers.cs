@@ -41,7 +41,7 @@ internal static class MapManagers
 
             // Any richer, and coins would outearn the buildings, whose upgrades would then be pointless.
             RandomRewardRatio = .2f,
-            RewardCreationTime = 9,
+            RewardCreationTime = 12,
 
             TimeBetweenInterstitial = 300,
             TimeSinceLastAds = 120,

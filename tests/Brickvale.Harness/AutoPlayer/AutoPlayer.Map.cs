@@ -58,7 +58,8 @@ internal sealed partial class AutoPlayer
         var center = Gameplay.GetCameraCenter();
         var coins = CoinsOnMap;
         if (coins.MinBy(coin => Vector3.Distance(coin.Position, center)) is not { } nearest) return false;
-        return (coins.Count >= CoinsWorthATrip || Vector3.Distance(nearest.Position, center) < CoinReach) && TryTap(nearest.Position);
+        bool worthATrip = coins.Count >= CoinsWorthATrip && log.CurrentWait < Patience;
+        return (worthATrip || Vector3.Distance(nearest.Position, center) < CoinReach) && TryTap(nearest.Position);
     }
 
     private bool DrawPerk()

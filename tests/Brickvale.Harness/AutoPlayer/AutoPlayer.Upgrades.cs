@@ -11,9 +11,6 @@ internal sealed partial class AutoPlayer
     /// <summary>Offline earnings bring nothing to one who never leaves, but a person buys them when they cost this share of a tile.</summary>
     private const double OfflinePriceInTiles = .5;
 
-    /// <summary>So many seconds after a tile the player stops shopping and saves for the next one.</summary>
-    private const float Patience = 20;
-
     private bool BuyUpgrade()
     {
         int tilePrice = Gameplay.GetTileCost();

@@ -14,6 +14,9 @@ internal sealed partial class AutoPlayer(GameRun game, PlayLog log)
     /// <summary>The pause between two actions.</summary>
     private const float ReactionTime = .4f;
 
+    /// <summary>So many seconds after a tile the player stops shopping and roaming, and saves for the next one.</summary>
+    private const float Patience = 15;
+
     /// <summary>With no new tile for this long, the game counts as stuck.</summary>
     private const float StuckAfter = 15 * 60;
 
@@ -29,7 +32,9 @@ internal sealed partial class AutoPlayer(GameRun game, PlayLog log)
     public void Play(int levels)
     {
         game.FrameTime = MapFrame;
-        game.Launch().WaitForMap();
+        game.ConsentStored = false;
+        game.Launch().AcceptConsent();
+        game.WaitForMap();
         log.Begin(firstTileAffordable: Player.Money >= Gameplay.GetTileCost());
 
         for (int level = 1; level <= levels; level++)

@@ -8,7 +8,7 @@ internal static class PerkCatalog
     public static IReadOnlyList<PerkBase> All { get; } =
     [
         new EnvironmentTier2IncomePerk { PerkId = 1, Term = "Perks.Workshops", Icon = Portrait("sawmill"), Values = Steps(.1f) },
-        new CoinsIncomePerk { PerkId = 2, Term = "Perks.CoinValue", Icon = Icons.Coin, Values = Steps(.1f) },
+        new CoinsIncomePerk { PerkId = 2, Term = "Perks.CoinValue", Icon = Icons.Coin, Values = Steps(.05f) },
         new EnvironmentTier4IncomePerk { PerkId = 3, Term = "Perks.Hubs", Icon = Portrait("farmhouse"), Values = Steps(.1f) },
         new IdleArcadeResourceGatheringPerk { PerkId = 4, Term = "Perks.Gathering", Icon = Icons.Saw, Values = Steps(.15f) },
         new DoubleIncomeChancePerk { PerkId = 5, Term = "Perks.Double", Icon = Icons.Dice, Values = Steps(.04f) },
