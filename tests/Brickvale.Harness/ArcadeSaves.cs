@@ -12,13 +12,16 @@ internal static class ArcadeSaves
     extension(PlayerData player)
     {
         public PlayerData WithEverythingBuilt() =>
-            player.WithKeys(50).WithPaidAreas([.. Workshops, .. Stations, "berries", "whey", "order_1", "order_2", "order_3", "order_4"]);
+            player.WithKeysFor("bakery_1").WithPaidAreas([.. Workshops, .. Stations, "berries", "whey", "order_1", "order_2", "order_3", "order_4"]);
 
         public PlayerData WithKeys(int keys)
         {
             for (int region = 1; region <= keys; region++) player.CompleteRegion(ElsewhereLevel, region);
             return player;
         }
+
+        /// <summary>Just enough keys to unlock an area or an order spot.</summary>
+        public PlayerData WithKeysFor(string areaId) => player.WithKeys(BalanceTables.Build().GetIdleArcadeKeyCost(areaId));
 
         /// <summary>The areas will be built as the arcade loads, and the tour will leave them out.</summary>
         public PlayerData WithPaidAreas(params string[] areaIds)

@@ -78,7 +78,7 @@ internal sealed partial class AutoPlayer(GameRun game, PlayLog log)
     private bool CloseWindows()
     {
         if (game.DismissRewardWindows()) return true;
-        if (!Ui.RateController.IsShown && !Ui.PerksUi.IsShown) return false;
+        if (!Ui.PerksUi.IsShown) return false;
         game.PressBack();
         return true;
     }

@@ -9,7 +9,7 @@ public sealed class ArcadeAreaTests
     [Fact]
     public void AnAreaIsPaidInStepsOfATwentiethAndOnlyAtAStandstill()
     {
-        using var run = Start(player => player.WithKeys(44).IdleArcadeMoney = 1000).InArcade();
+        using var run = Start(player => player.WithKeysFor(Bakery).IdleArcadeMoney = 1000).InArcade();
         var area = Area(Bakery);
         List<int> rests = [];
         bool paidWhileMoving = false;
@@ -21,27 +21,31 @@ public sealed class ArcadeAreaTests
 
         Assert.True(run.BuildArea(Bakery));
 
-        Assert.Equal([600, 569, 540], rests[..3]);
+        int price = area.GetMoneyToBuild();
+        Assert.Equal(price, rests[0]);
+        Assert.All([1, 2], step => Assert.InRange(rests[step - 1] - rests[step], rests[step - 1] / 20, rests[step - 1] / 20 + 1));
         Assert.Equal([3, 2, 1], rests[^3..]);
         Assert.False(paidWhileMoving);
-        Assert.Equal(400, Player.IdleArcadeMoney);
+        Assert.Equal(1000 - price, Player.IdleArcadeMoney);
         Assert.False(area.AreaUi.Object.IsActive);
         Assert.All(area.AreaObjects, part => Assert.True(part.IsActive && part.LocalScale == Vector3.One));
     }
 
     [Theory]
     [InlineData(0, false)]
-    [InlineData(414, false)]
-    [InlineData(426, true)]
-    public void AnAdFinishesAnAreaThatIsMostlyPaid(int money, bool offered)
+    [InlineData(69, false)]
+    [InlineData(71, true)]
+    public void AnAdFinishesAnAreaThatIsMostlyPaid(int percentPaid, bool offered)
     {
-        using var run = Start(player => player.WithKeys(44).IdleArcadeMoney = money).InArcade();
+        using var run = Start(player => player.WithKeysFor(Bakery)).InArcade();
+        int price = Area(Bakery).GetMoneyToBuild(), money = price * percentPaid / 100;
+        Player.IdleArcadeMoney = money;
 
         Assert.False(run.BuildArea(Bakery));
         run.Wait(2);
 
         Assert.Equal(offered, Ui.CompleteBuildingUi.IsShown);
-        Assert.Equal($"{600 - money}", Area(Bakery).AreaUi.RestMoneyText.Text);
+        Assert.Equal($"{price - money}", Area(Bakery).AreaUi.RestMoneyText.Text);
         Assert.Empty(run.AnalyticsEvents("arcade_area_built"));
         if (!offered) return;
 
@@ -55,7 +59,7 @@ public sealed class ArcadeAreaTests
     [Fact]
     public void TheOfferToFinishAnAreaDoesNotFollowThePlayerToTheMap()
     {
-        using var run = Start(player => player.WithKeys(44)).InArcade();
+        using var run = Start(player => player.WithKeysFor(Bakery)).InArcade();
         Player.IdleArcadeMoney = Area(Bakery).GetMoneyToBuild() - 1;
         Assert.False(run.BuildArea(Bakery));
 
@@ -84,8 +88,8 @@ public sealed class ArcadeAreaTests
         var berries = Area("berries");
         Assert.False(berries.IsUnlocked());
 
-        Player.WithKeys(6);
-        EventBus.Raise(InGameEvents.OnRegionCompleted, 6);
+        Player.WithKeysFor("berries");
+        EventBus.Raise(InGameEvents.OnRegionCompleted, berries.GetKeysToUnlock());
         Assert.True(berries.IsBuilt());
         Assert.DoesNotContain(berries.AreaObjects, part => part.IsActive);
 

@@ -61,7 +61,8 @@ public sealed class ArcadeJourneyTests
     {
         using var run = Start(player =>
         {
-            player.WithKeys(9).WithPaidAreas("sawmill_1").WithOrder(1, ("planks", 6, 2), ("wood", 30, 3)).IdleArcadeMoney = 20;
+            player.WithKeysFor("station_wood").WithPaidAreas("sawmill_1").WithOrder(1, ("planks", 6, 2), ("wood", 30, 3));
+            player.IdleArcadeMoney = 20;
             player.SetResourceToStorage("money_storage", "money", 7);
             player.SetResourceToStorage("sawmill_1_outcome", "planks", 12);
             player.SetResourceToStorage("sawmill_1_income", "wood", 9);
@@ -73,7 +74,8 @@ public sealed class ArcadeJourneyTests
         run.Wait(2);
         var before = Snapshot();
         Assert.InRange(before.Wood, 8, 29);
-        Assert.Equal((2, 7, 9, 12, 70), (before.Planks, before.Pile, before.Input, before.Output, before.Unpaid));
+        Assert.Equal((2, 7, 9, 12), (before.Planks, before.Pile, before.Input, before.Output));
+        Assert.Equal(Area("station_wood").GetMoneyToBuild() - 20, before.Unpaid);
 
         // The second restart reads what the first one's restoring has saved.
         for (int restarts = 0; restarts < 2; restarts++)

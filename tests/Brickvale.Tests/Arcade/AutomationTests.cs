@@ -32,14 +32,16 @@ public sealed class AutomationTests
     [Fact]
     public void EachSheetUpgradesTheBuildingOnWhosePadTheVehicleStands()
     {
-        using var run = Start(player => player.WithEverythingBuilt().IdleArcadeMoney = 30).InArcade();
+        using var run = Start(player => player.WithEverythingBuilt()).InArcade();
+        int storePrice = AutomationUpgrades.StationStore("station_wood").Cost;
+        Player.IdleArcadeMoney = AutomationUpgrades.BuildingTime("sawmill_1").Cost + storePrice;
         var sawmill = Area("sawmill_1").Object.GetInChildren<AutomationBase>()!;
         var station = Area("station_wood").Object.GetInChildren<TreeResourceAutomation>()!;
 
         run.Visit(sawmill.InteractionTrigger);
         run.Wait(.5f);
         run.Press(Ui.ResourceAutomationUpgradeUi.TimeRow.Button);
-        Assert.Equal((1.6f, 15), (sawmill.GetProcessingTime(), Player.IdleArcadeMoney));
+        Assert.Equal((1.6f, storePrice), (sawmill.GetProcessingTime(), Player.IdleArcadeMoney));
 
         run.Visit(station.InteractionTrigger);
         run.Wait(.5f);
@@ -58,7 +60,7 @@ public sealed class AutomationTests
     [Fact]
     public void AStationFillsItsPalletForThePlayerAndKeepsItOverARestart()
     {
-        using var run = Start(player => player.WithKeys(9).WithPaidAreas("station_wood"));
+        using var run = Start(player => player.WithKeysFor("station_wood").WithPaidAreas("station_wood"));
         run.WaitUntil(Scenes.Find<TreeResourceAutomation>()!.Storage.IsFull, timeout: 120);
 
         run.Restart();

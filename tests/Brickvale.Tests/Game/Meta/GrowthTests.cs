@@ -29,7 +29,7 @@ public class GrowthTests
 
         Assert.Equal(0, Player.PerkMoney);
         Assert.Equal([(1, 8), (2, 1)], Player.PerkDatas.Where(perk => perk.Level > 0).Select(perk => (perk.PerkId, perk.Level)).Order());
-        Assert.Equal(.1f, PerksManager.Instance.GetAdditionalCoinsIncome());
+        Assert.Equal(PerkCatalog.All[1].Values[1], PerksManager.Instance.GetAdditionalCoinsIncome());
         Assert.Equal("heavy_coins", $"{Assert.Single(game.AnalyticsEvents("perk_upgraded"))["perk_name"]}");
 
         game.Press(window.Perks[1].Button);
@@ -79,7 +79,8 @@ public class GrowthTests
     [Fact]
     public void A_boost_is_free_once_then_pauses_and_then_takes_an_ad_and_adds_the_perk()
     {
-        using var game = StartWithRegions(5, player => player.GetPerkData(9).Level = 2);
+        int perkId = PerkCatalog.All.OfType<BoostSpeedTimePerk>().Single().PerkId;
+        using var game = StartWithRegions(5, player => player.GetPerkData(perkId).Level = 2);
         var button = Ui.BoostsUi.Speed.Button;
         Assert.False(CanPress(Ui.BoostsUi.Income.Button));
 

@@ -59,7 +59,7 @@ public sealed partial class AdOfferTests
         StationUpgrade("reward_automation_upgrade_store", () => Ui.AutomationUpgradeUi.StoreRow, "store"),
         WorkshopUpgrade("reward_automation_upgrade_time", () => Ui.ResourceAutomationUpgradeUi.TimeRow, "time"),
         WorkshopUpgrade("reward_automation_upgrade_store", () => Ui.ResourceAutomationUpgradeUi.StoreRow, "store"),
-        new(nameof(CompleteBuildingUi), "reward_complete_building", () => Start(player => player.WithKeys(50)), run =>
+        new(nameof(CompleteBuildingUi), "reward_complete_building", () => Start(player => player.WithKeysFor("bakery_1")), run =>
         {
             var area = Area("bakery_1");
             Player.AddIdleArcadeMoney(area.GetMoneyToBuild() - 1);

@@ -9,8 +9,8 @@ public class MapPerkTests
     public void Each_income_perk_raises_the_pay_of_its_own_kind_of_building_only()
     {
         using var game = TestIsle.Start(completed: 5);
-        HexTile[] tiles = [Field, Mill, Farmhouse];
-        Func<float>[] perks = [MaxOut<EnvironmentTier1IncomePerk>, MaxOut<EnvironmentTier2IncomePerk>, MaxOut<EnvironmentTier4IncomePerk>];
+        HexTile[] tiles = [Mill, Farmhouse, Field];
+        Func<float>[] perks = [MaxOut<EnvironmentTier2IncomePerk>, MaxOut<EnvironmentTier4IncomePerk>];
 
         foreach (var (kind, maxOut) in perks.Index())
         {
@@ -40,7 +40,7 @@ public class MapPerkTests
     public void The_coin_perk_raises_what_a_coin_that_appears_with_time_is_worth()
     {
         using var game = TestIsle.Start(completed: 1, opened: 2);
-        float bonus = MaxOut<CoinsIncomePerk>(), plain = MathF.Ceiling(Gameplay.GetTileCost() / 2f);
+        float bonus = MaxOut<CoinsIncomePerk>(), plain = MathF.Ceiling(Gameplay.GetTileCost() * Gameplay.RandomRewardRatio);
         game.WaitUntil(() => CoinsOnMap.Count > 0, timeout: 150);
         var before = Player.Money;
 

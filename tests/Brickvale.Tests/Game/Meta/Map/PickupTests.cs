@@ -57,7 +57,7 @@ public class PickupTests
     }
 
     [Fact]
-    public void A_collected_coin_is_worth_half_a_tile_and_makes_room_for_the_next()
+    public void A_collected_coin_is_worth_its_share_of_a_tile_and_makes_room_for_the_next()
     {
         using var game = TestIsle.Start(completed: 1, opened: 2);
         game.WaitUntil(() => CoinsOnMap.Count == 2, timeout: 150);
@@ -65,7 +65,7 @@ public class PickupTests
 
         CoinsOnMap[0].Collect();
 
-        Assert.Equal((Gameplay.GetTileCost() + 1) / 2, Player.Money - before);
+        Assert.Equal((int)MathF.Ceiling(Gameplay.GetTileCost() * Gameplay.RandomRewardRatio), Player.Money - before);
         game.WaitUntil(() => CoinsOnMap.Count == 1);
         game.WaitUntil(() => CoinsOnMap.Count == 2, timeout: 150);
     }
