@@ -10,6 +10,6 @@ var workshop = new RootCommand("Tools for making Brickvale.")
     BenchCommand.Create(),
     MonkeyCommand.Create(),
     VandalCommand.Create(),
-    SaveCommand.Create(),
+    CheckSaveCommand.Create(),
 };
 return workshop.Parse(args).Invoke();

@@ -3,13 +3,13 @@ using System.CommandLine;
 namespace Brickvale.Workshop;
 
 /// <summary>Checks the save in a data folder, for scripts that run the real program, and prepares one to start from.</summary>
-internal static class SaveCommand
+internal static class CheckSaveCommand
 {
     public static Command Create()
     {
         var folder = new Argument<string>("DIR") { Description = "The data folder." };
         var prepare = new Option<StartingSave?>("--prepare") { Description = "First fills the folder, which must hold no game yet." };
-        var command = new Command("save", "Prints a save's keys and money, or fails if the save is not sound.") { folder, prepare };
+        var command = new Command("check-save", "Prints a save's keys and money, or fails if the save is not sound.") { folder, prepare };
         command.SetAction(given => Run(given.GetRequiredValue(folder), given.GetValue(prepare)));
         return command;
     }
