@@ -7,7 +7,7 @@ internal sealed partial class LevelScene(LevelPlan level, bool isLast)
 {
     private const float OutlineHeight = .008f, CloudHeight = 1.5f, CloudsPerSquareUnit = .16f, CloudLife = 12;
 
-    private static readonly Material OpenOutline = new() { Primary = Palette.Ink, Opacity = .3f, Unlit = true };
+    private static readonly Material OpenOutline = new() { Primary = Palette.Ink, Opacity = .14f, Unlit = true };
     private static readonly Material ClosedOutline = new() { Primary = 0x8DA2C8, Unlit = true };
 
     private static readonly Vector3 SunkenCountry = new(0, -.14f, 0), SignHeight = new(0, .3f, 0);

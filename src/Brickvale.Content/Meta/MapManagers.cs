@@ -3,8 +3,8 @@ namespace Brickvale.Content;
 /// <summary>The managers of the map, with their tuning and their effects.</summary>
 internal static class MapManagers
 {
-    private static readonly Material Thread = new() { Primary = 0xFFE27A, Unlit = true };
-    private static readonly Material Casing = new() { Primary = 0x8A5524, Unlit = true };
+    private static readonly Material Thread = new() { Primary = 0xFFFAEC, Unlit = true };
+    private static readonly Material Casing = new() { Primary = 0xC98F45, Unlit = true };
 
     private static readonly GameplaySettings Settings = new()
     {
@@ -17,7 +17,7 @@ internal static class MapManagers
         ResourceJumpHeight = .42f,
         ResourcePathVerticalCurve = t => Ease.Arc(t * 3 % 1),
         ResourcePathScaleCurve = Ease.Through((0, 0), (.14f, 1), (.9f, 1), (1, .2f)),
-        ResourcePathMaxScale = new(1.8f),
+        ResourcePathMaxScale = new(1.45f),
 
         // Tokens sway rather than spin, since some have only a front.
         ResourcePathRotation = new(0, 20, 12),
@@ -49,8 +49,9 @@ internal static class MapManagers
             DisabledCountryTileMaterial = Locked(0xD3E4F4),
             EnvironmentUi = BuildingPanelLayout.Build(ui.Sheets, effects),
 
+            // The lines cross the roads, but pass under the buildings' plinths.
             ConnectionPrefab = Connection,
-            ConnectionLineHeight = .16f,
+            ConnectionLineHeight = Props.YardHeight - .015f,
             LineCreationCurve = Ease.InOutSine,
             OnComoleteConnectionFeedback = effects.AddFeedback(Particles.Dust(Palette.White, .6f), new SoundStep(Sounds.Connect)),
 
@@ -79,8 +80,8 @@ internal static class MapManagers
         var root = new SceneObject("Connection");
         return root.Add(new Connection
         {
-            LineRenderer = root.Add(new LineRenderer { Width = .085f, Material = Thread }),
-            Casing = root.Add(new LineRenderer { Width = .15f, Material = Casing }),
+            LineRenderer = root.Add(new LineRenderer { Width = .075f, Material = Thread }),
+            Casing = root.Add(new LineRenderer { Width = .125f, Material = Casing }),
         });
     }
 }

@@ -13,36 +13,38 @@ internal static class EnergyBuildings
         new("uraniummine", UraniumMine, () => Ore(Uranium)),
         new("uraniumrefinery", UraniumRefinery, Drum),
         new("nuclearplant", NuclearPlant, Atom),
-        new("windturbine", WindTurbines, Pinwheel),
+        new("windturbine", WindTurbine, Pinwheel),
         new("powergenerator", PowerGenerator, () => Bolt(Hazard)),
         new("chargestation", ChargeStation, () => new Shape().Add(Battery(), turn: new(50, 0, -25))),
     ];
 
     private static Model UraniumMine()
     {
-        const uint Rock = 0x5D6670;
-        Vector3 pit = new(-.13f, 0, -.02f);
+        var digger = new Shape()
+            .Box(default, new(.62f, .16f, .42f), Coal)
+            .Box(new(.02f, .16f, 0), new(.56f, .2f, .38f), Hazard)
+            .Storeys(new(-.08f, .36f, 0), new(.3f, .28f, .32f), Hazard, Glow(Glass), 1, 1)
+            .Add(Trefoil(), new(-.08f, .646f, 0), scale: .13f)
+            .Block(new(.2f, .36f, .06f), new(.06f, .2f, .06f), Coal);
         var mine = new Shape()
-            .Shell(pit, 8, [Rock], (.64f, 0), (.56f, .22f))
-            .Shell(pit, 8, [0x8A9490], (.56f, .22f), (.47f, .22f))
-            .Shell(pit, 8, [0x465052], (.47f, .22f), (.43f, .12f))
-            .Shell(pit, 8, [0x5E8A4E], (.43f, .12f), (.35f, .12f), (.3f, .03f))
-            .Disc(pit with { Y = .03f }, .3f, Glow(0x6BE02E))
-            .Add(Crystal(Uranium), new(-.46f, .1f, .2f), new(10, 0, 18), .62f)
-            .Add(Crystal(Uranium), new(-.26f, .1f, .36f), new(16, 0, -8), .46f)
-            .Add(Crystal(Uranium), new(-.56f, .1f, -.06f), new(0, 0, 30), .4f)
-            .Block(new(.48f, 0, .2f), new(.42f, .2f, .42f), Coal)
-            .Box(new(.48f, .2f, .2f), new(.38f, .2f, .36f), Hazard)
-            .Storeys(new(.54f, .4f, .22f), new(.22f, .2f, .24f), Hazard, Slate, 1, 1)
-            .Rod(new(.42f, .36f, .16f), new(0, .48f, 0), .06f, Hazard, 4)
-            .Rod(new(.4f, .4f, .2f), new(.34f, .86f, .18f), .035f, Coal, 4)
-            .Rod(new(.34f, .86f, .18f), new(0, .5f, 0), .018f, Coal, 3)
-            .Add(Drum(), new(.42f, .14f, -.46f), scale: .9f);
-        var wheel = MiningBuildings.SpokedWheel(.18f, Coal);
-        var bucket = new Shape().Taper(new(0, -.05f, .24f), new(.11f, .1f, .11f), new(.08f, .11f), Hazard);
-        for (int i = 0; i < 6; i++) wheel.Add(bucket, turn: new(0, 60 * i, 0));
-        return new Model(mine) { Parts = [new(wheel, new(-.02f, .46f, -.1f), Motions.Spin(new(0, -70, 0)), Facing.Propped(55))] }
-            .OnYard(0xA9B08E);
+            .Shell(new(-.32f, 0, -.14f), 7, [Slate, Coal], (.42f, 0), (.32f, .1f))
+            .Disc(new(-.32f, .1f, -.14f), .32f, Glow(0x4FC02A), 7)
+            .Add(Crystal(Uranium), new(-.36f, .06f, -.14f), new(24, 0, 10), .7f)
+            .Add(Crystal(Uranium), new(-.46f, .06f, -.2f), new(14, 0, 42), .48f)
+            .Add(Crystal(Uranium), new(-.24f, .06f, -.26f), new(6, 0, -28), .44f)
+            .Add(digger, Facing.Raked(.35f) * Matrix4x4.CreateTranslation(.38f, 0, 0))
+            .Add(Drum(), new(.2f, .13f, -.52f), scale: .8f);
+        Vector3 elbow = new(-.26f, .62f, 0), wrist = new(-.66f, .5f, 0);
+        var arm = new Shape()
+            .Rod(default, elbow, .075f, Hazard, 4)
+            .Rod(elbow, wrist, .06f, Hazard, 4)
+            .Ball(elbow, .085f, Coal, 5)
+            .Taper(wrist - Vector3.UnitY * .2f, new(.26f, .22f, .2f), new(.12f, .18f), Steel);
+        return new Model(mine)
+        {
+            Parts = [new(arm, new(.26f, .42f, .3f), Motions.Swing(new(0, 0, 12), 2.6f), Rest: new(32, 0, 0))],
+            Chimneys = [new(new(.58f, .6f, .26f), Stone)],
+        }.OnYard(0x6B7490, yaw: 0);
     }
 
     private static Model UraniumRefinery()
@@ -90,35 +92,25 @@ internal static class EnergyBuildings
         return new Model(plant) { Chimneys = [new(new(-.33f, 1.1f, .24f)), new(new(.36f, .95f, .28f))] }.OnYard(0x9AA3B5);
     }
 
-    private static Model WindTurbines()
+    private static Model WindTurbine()
     {
-        var farm = new Shape()
-            .Shell(new(-.08f, 0, .06f), 7, [Leaf, Shade(Leaf, 1.08f)], (.62f, 0), (.4f, .13f), (0, .18f))
-            .Pine(new(-.62f, 0, -.06f), .6f)
-            .Oak(new(.26f, 0, .46f), .6f, Lime)
-            .Fence(White, new(.1f, -.64f), new(.38f, -.62f), new(.52f, -.4f))
-            .Storeys(new(-.14f, 0, -.52f), new(.3f, .2f, .22f), Cream, Slate, 1, 2)
-            .Taper(new(-.14f, .2f, -.52f), new(.36f, .1f, .28f), new(.26f, 0), Blue);
-        var blade = new Shape()
-            .Taper(default, new(.05f, .14f, .04f), new(.14f, .03f), White)
-            .Taper(new(0, .14f, 0), new(.14f, .34f, .03f), new(.08f, .02f), White)
-            .Taper(new(0, .48f, 0), new(.08f, .14f, .02f), new(.03f, .02f), Red);
-        var rotor = new Shape().Ball(new(0, 0, -.02f), .075f, Blue, 5);
-        for (int i = 0; i < 3; i++) rotor.Add(blade, turn: new(0, 0, 120 * i + 15));
-
         var mast = new Shape()
-            .Shell(default, 6, [Blue], (.13f, 0), (.09f, .3f))
-            .Shell(default, 6, [White], (.09f, .3f), (.05f, 1.05f))
-            .Box(new(0, 1, 0), new(.14f, .13f, .3f), Blue);
-        List<MovingPart> rotors = [];
-        (Vector3, float, float)[] turbines = [(new(-.22f, 0, .08f), 1, -110), (new(.48f, 0, -.1f), .62f, -150)];
-        foreach (var (at, size, speed) in turbines)
-        {
-            farm.Add(mast, at, Facing.Leaning(0), size);
-            var hub = at + Vector3.Transform(new Vector3(0, 1.12f, -.2f) * size, Rotations.Euler(Facing.Leaning(0)));
-            rotors.Add(new(new Shape().Add(rotor, scale: size), hub, Motions.Spin(new(0, 0, speed)), Facing.Leaning(35)));
-        }
-        return new Model(farm) { Parts = rotors }.OnYard(0xD5E87A);
+            .Shell(default, 8, [Stone], (.26f, 0), (.24f, .07f), (0, .07f))
+            .Shell(default, 6, [Red], (.15f, .07f), (.125f, .3f))
+            .Shell(default, 6, [White], (.125f, .3f), (.065f, 1.1f))
+            .Box(new(0, 1.04f, 0), new(.18f, .16f, .34f), White);
+        var site = new Shape()
+            .Add(mast, Facing.Raked(.4f) * Matrix4x4.CreateTranslation(0, 0, -.3f))
+            .Storeys(new(.46f, 0, -.26f), new(.28f, .24f, .24f), Cream, Slate, 1, 1)
+            .Box(new(.46f, .24f, -.26f), new(.32f, .05f, .28f), Hazard)
+            .Rod(new(.2f, .03f, -.3f), new(.34f, .03f, -.3f), .03f, Coal, 4);
+        var blade = new Shape()
+            .Taper(default, new(.07f, .16f, .04f), new(.2f, .03f), Glow(White))
+            .Taper(new(0, .16f, 0), new(.2f, .38f, .03f), new(.12f, .02f), Glow(White))
+            .Taper(new(0, .54f, 0), new(.12f, .2f, .02f), new(.04f, .02f), Glow(Red));
+        var rotor = new Shape().Ball(new(0, 0, -.02f), .1f, Red, 6).Around(blade, 3, Vector3.UnitZ);
+        return new Model(site) { Parts = [new(rotor, new(0, 1.26f, -.1f), Motions.Spin(new(0, 0, -110)), Rest: new(46, 0, 0))] }
+            .OnYard(0x2F86D6, yaw: 0);
     }
 
     private static Model PowerGenerator()

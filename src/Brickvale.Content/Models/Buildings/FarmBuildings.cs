@@ -10,43 +10,43 @@ internal static class FarmBuildings
     public static IEnumerable<BuildingArt> All =>
     [
         new("wheatfield", WheatField, Sheaf),
-        new("barn", Barn, HayBale),
-        new("windmill", Windmill, FlourSack),
+        new("barn", Barn, () => HayBale().Cornerwise()),
+        new("windmill", Windmill, () => new Shape().Add(FlourSack(), turn: new(35, 0, -12), scale: 1.1f)),
         new("farmhouse", Farmhouse, Loaf),
         new("market", Market, FruitCrate),
     ];
 
     private static Model WheatField()
     {
-        const float Spacing = .088f;
-        var field = new Shape();
-        var ears = new Shape();
-        foreach (var (row, count) in ((int[])[10, 13, 16, 13, 10]).Index())
+        const float Spacing = .15f;
+        var (field, ears) = (new Shape(), new Shape());
+        foreach (var (row, count) in ((int[])[4, 9, 9, 9, 7]).Index())
         {
-            float z = (row - 2) * .29f - .04f, length = count * Spacing;
-            field.Taper(new(0, 0, z), new(length - .04f, .1f, .08f), new(length, .1f), Gold);
+            float z = row * .25f - .6f, length = count * Spacing;
+            field.Taper(new(0, 0, z + .04f), new(length, .12f, .17f), new(length, .1f), 0xF2A91E);
             for (int i = 0; i < count; i++)
             {
-                var ear = new Shape().Lathe(default, 4, (i + row) % 3 == 0 ? 0xFFF0A0 : Straw, (0, 0), (.052f, .15f), (0, .27f));
-                ears.Add(ear, new((i + .5f) * Spacing - length / 2, .03f + i % 2 * .04f, z - .06f), new(30, 24, 0));
+                uint ripeness = (i + row) % 3 == 0 ? 0xFFEE96 : Straw;
+                var ear = new Shape().Shell(default, 4, [Glow(Gold), ripeness, Glow(ripeness), Gold], (0, 0), (.078f, .17f), (0, .33f));
+                ears.Add(ear, new((i + .5f) * Spacing - length / 2, .06f + i % 2 * .04f, z - .04f), new(32, 0, -8));
             }
         }
 
         var scarecrow = new Shape()
-            .Block(default, new(.04f, .4f, .04f), DarkWood)
-            .Block(new(0, .28f, 0), new(.15f, .22f, .09f), Blue)
-            .Block(new(0, .43f, 0), new(.44f, .08f, .08f), Blue)
-            .Ball(new(0, .6f, 0), .09f, Cream, 5)
-            .Lathe(new(0, .66f, .02f), 6, Red, (.13f, 0), (.07f, .03f), (0, .15f));
+            .Block(default, new(.05f, .4f, .05f), DarkWood)
+            .Block(new(0, .3f, 0), new(.2f, .26f, .1f), Red)
+            .Block(new(0, .46f, 0), new(.52f, .1f, .09f), Red)
+            .Ball(new(0, .66f, 0), .11f, Cream, 5)
+            .Lathe(new(0, .73f, .04f), 6, Slate, (.17f, 0), (.08f, .03f), (0, .19f));
 
         return new Model(field)
         {
             Parts =
             [
                 new(ears, default, Motions.Slide(new(.04f, 0, 0), 2.6f)),
-                new(scarecrow, new(.02f, 0, -.1f), Motions.Swing(new(0, 14, 5), 2.6f), Rest: new(24, -30, 0)),
+                new(scarecrow, new(0, .08f, .02f), Motions.Swing(new(0, 14, 5), 2.6f), Rest: new(32, 0, 0)),
             ],
-        }.OnYard(Shade(Soil, .88f));
+        }.OnYard(0xC9862B, yaw: 0);
     }
 
     private static Model Barn()
@@ -83,23 +83,24 @@ internal static class FarmBuildings
     private static Model Windmill()
     {
         var tower = new Shape()
-            .Lathe(default, 8, Stone, (.46f, 0), (.43f, .15f))
-            .Lathe(default, 8, Cream, (.39f, .15f), (.27f, .95f))
-            .Lathe(default, 8, Wood, (.44f, .42f), (.44f, .47f))
-            .Lathe(default, 8, Blue, (.33f, .95f), (.2f, 1.16f), (0, 1.44f))
-            .Block(new(0, 0, -.42f), new(.2f, .32f, .12f), DarkWood)
-            .Add(FlourSack(), new(.56f, .15f, -.2f), scale: .9f)
-            .Add(FlourSack(), new(.38f, .13f, -.48f), scale: .8f);
+            .Shell(default, 8, [Stone], (.45f, 0), (.43f, .14f), (.38f, .14f))
+            .Shell(default, 8, [White, Cream], (.39f, .14f), (.27f, .95f))
+            .Shell(default, 8, [Red, Shade(Red, .9f)], (.36f, .93f), (.24f, 1.16f), (0, 1.42f))
+            .House(new(0, 0, -.42f), new(.26f, .3f, .16f), .12f, Cream, Red)
+            .Panel(new(0, 0, -.5f), .17f, .27f, DarkWood);
+        var mill = new Shape()
+            .Add(tower, Facing.Raked(.34f) * Matrix4x4.CreateTranslation(0, 0, -.08f))
+            .Add(FlourSack(), new(.55f, .15f, -.24f), scale: .9f)
+            .Add(FlourSack(), new(-.54f, .13f, -.26f), scale: .8f);
 
         var sail = new Shape()
-            .Block(default, new(.045f, .74f, .04f), DarkWood)
-            .Block(new(.12f, .18f, 0), new(.21f, .55f, .02f), White)
-            .Panel(new(.12f, .6f, -.01f), .21f, .13f, Red);
-        var sails = new Shape().Rod(new(0, 0, -.05f), new(0, 0, .2f), .07f, Gold);
-        for (int i = 0; i < 4; i++) sails.Add(sail, turn: new(0, 0, 35 + 90 * i));
+            .Block(default, new(.04f, .66f, .04f), DarkWood)
+            .Block(new(.11f, .17f, 0), new(.19f, .48f, .02f), Glow(Cream))
+            .Panel(new(.11f, .52f, -.01f), .19f, .13f, Blue);
+        var sails = new Shape().Rod(new(0, 0, -.05f), new(0, 0, .22f), .065f, Gold).Around(sail, 4, Vector3.UnitZ);
 
-        return new Model(tower) { Parts = [new(sails, new(0, 1.04f, -.42f), Motions.Spin(new(0, 0, -70)), Rest: new(34, 0, 0))] }
-            .OnYard(Sand, yaw: 12);
+        return new Model(mill) { Parts = [new(sails, new(0, 1.2f, -.08f), Motions.Spin(new(0, 0, -70)), Rest: new(42, 0, 40))] }
+            .OnYard(0xE9BE5C, yaw: 0);
     }
 
     private static Model Farmhouse()
@@ -180,8 +181,9 @@ internal static class FarmBuildings
         .Block(new(.08f, -.1f, 0), new(.035f, .21f, .25f), Wood);
 
     private static Shape FlourSack() => new Shape()
-        .Lathe(default, 6, Cream, (.12f, -.16f), (.17f, -.05f), (.06f, .1f), (.11f, .18f))
-        .Cylinder(new(0, .07f, 0), .085f, .04f, Red, 6);
+        .Lathe(default, 6, Cream, (.13f, -.16f), (.17f, -.06f), (.055f, .1f), (.11f, .19f))
+        .Shell(default, 6, [Blue], (.152f, -.12f), (.177f, -.06f))
+        .Shell(default, 6, [Red], (.085f, .07f), (.075f, .12f));
 
     private static Shape Loaf()
     {

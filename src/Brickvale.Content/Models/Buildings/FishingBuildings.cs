@@ -5,7 +5,7 @@ namespace Brickvale.Content;
 /// <summary>The places where fish are caught, tinned and served.</summary>
 internal static class FishingBuildings
 {
-    private const uint Salmon = 0xFF8360, DeepWater = 0x2A8FD8, Ice = 0xCDEFFF, Seaweed = 0x24493F;
+    private const uint Salmon = 0xFF8360, DeepWater = 0x2A8FD8, Ice = 0x62BDF0, Seaweed = 0x24493F;
 
     public static IEnumerable<BuildingArt> All =>
     [
@@ -38,21 +38,18 @@ internal static class FishingBuildings
 
     private static Model IceHole()
     {
-        Vector3 igloo = new(-.2f, 0, .33f), hole = new(.26f, 0, -.26f);
+        Vector3 igloo = new(-.22f, 0, .3f), hole = new(.24f, 0, -.28f);
         var floe = new Shape()
-            .Lathe(igloo, 9, White, (.4f, 0), (.38f, .15f))
-            .Lathe(igloo, 9, 0xDDEBFA, (.365f, .15f), (.31f, .29f))
-            .Lathe(igloo, 9, White, (.295f, .29f), (.18f, .41f), (0, .46f))
-            .Roll(new(-.2f, .07f, .1f), new(-.2f, .07f, -.14f), .17f, White, Slate, 8)
-            .Lathe(hole, 9, White, (.36f, 0), (.32f, .04f))
-            .Disc(hole with { Y = .046f }, .27f, 0x1F6FC0, 9)
-            .Add(Angler(Red), new(-.24f, 0, -.42f), new(0, -105, 0))
-            .Barrel(new(.58f, 0, .1f), Red, Water)
-            .Pine(new(.36f, 0, .44f), .7f)
-            .Cone(new(.36f, .5f, .44f), .07f, .15f, White);
+            .Shell(igloo, 10, [White, 0xCFE3F8], (.44f, 0), (.42f, .2f))
+            .Shell(igloo, 10, [0xCFE3F8, White], (.42f, .2f), (.33f, .4f))
+            .Shell(igloo, 10, [White, 0xCFE3F8], (.33f, .4f), (.18f, .53f), (0, .57f))
+            .Roll(new(-.22f, .12f, .1f), new(-.22f, .12f, -.2f), .2f, White, Coal, 8)
+            .Shell(hole, 9, [Glow(White)], (.38f, 0), (.3f, .04f))
+            .Disc(hole with { Y = .04f }, .3f, 0x17408F, 9)
+            .Add(Angler(Red), new(.5f, 0, .26f), new(0, 24, 0), 1.35f);
 
-        var fish = new Shape().Add(Fish(Teal), turn: new(0, 0, -35), scale: .85f);
-        return new Model(floe) { Parts = [new(fish, hole with { Y = .1f }, Motions.Slide(new(0, .25f, 0), 1.6f))] }.OnYard(Ice);
+        var fish = new Shape().Add(Fish(Teal), turn: new(0, 0, -35), scale: 1.2f);
+        return new Model(floe) { Parts = [new(fish, hole with { Y = .14f }, Motions.Slide(new(0, .25f, 0), 1.6f))] }.OnYard(Ice);
     }
 
     private static Shape Angler(uint coat) => new Shape()

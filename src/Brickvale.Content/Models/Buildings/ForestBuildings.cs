@@ -9,42 +9,53 @@ internal static class ForestBuildings
 
     public static IEnumerable<BuildingArt> All =>
     [
-        new("trees", Trees, LeafyLog),
-        new("pines", Pines, LogPile),
+        new("trees", Trees, () => LeafyLog().Cornerwise()),
+        new("pines", Pines, () => LogPile().Cornerwise()),
         new("sawmill", Sawmill, Planks),
-        new("sawmill_var01", WaterMill, Beams),
-        new("woodfactory", WoodFactory, Table),
-        new("furnitureshop", FurnitureShop, Armchair),
+        new("sawmill_var01", WaterMill, () => Beams().Cornerwise()),
+        new("woodfactory", WoodFactory, () => Table().Cornerwise()),
+        new("furnitureshop", FurnitureShop, () => Armchair().Cornerwise()),
     ];
 
     private static Model Trees()
     {
+        const uint Maple = 0xE8402F;
+        var giant = new Shape()
+            .Shell(default, 6, [DarkWood, Wood], (.22f, 0), (.12f, .16f), (.1f, .8f))
+            .Ball(new(0, .96f, .04f), .42f, Maple, 8)
+            .Ball(new(-.38f, .72f, -.02f), .29f, 0xFF6B35)
+            .Ball(new(.38f, .74f, 0), .3f, 0xD42F35);
         var grove = new Shape()
-            .Oak(new(-.46f, 0, .14f), 1.15f, Red)
-            .Oak(new(.4f, 0, .18f), 1.2f, Gold)
-            .Oak(new(-.3f, 0, -.4f), .85f, 0xFFB32E)
-            .Oak(new(.5f, 0, -.28f), .7f, 0xF0692F)
-            .Roll(new(.14f, 0, -.3f), new(.14f, .11f, -.3f), .09f, DarkWood, Timber)
-            .Log(new(-.08f, .07f, -.62f), new(.3f, .07f, -.52f));
-        foreach (var (x, z) in ((float, float)[])[(-.02f, -.38f), (.3f, -.4f), (-.62f, -.28f), (.02f, -.12f)])
-            grove.Disc(new(x, .006f, z), .05f, Orange, 4);
+            .Roll(new(.4f, 0, -.3f), new(.4f, .16f, -.3f), .19f, Wood, Glow(Timber), 7)
+            .Add(LogPile(), new(-.34f, .19f, -.34f), new(0, -28, 0), 1.3f);
+        var axe = new Shape()
+            .Block(default, new(.055f, .52f, .055f), Timber)
+            .Add(new Shape().Taper(default, new(.11f, .24f, .06f), new(.24f, .02f), Glow(0xE9EEF5)), new(.06f, .44f, -.01f), new(0, 0, 90));
 
-        return new Model(grove) { Parts = [Swaying(new Shape().Oak(default, 1.45f, Orange), new(-.04f, 0, .36f))] }
-            .OnYard(0xA9B84A, yaw: 0);
+        return new Model(grove)
+        {
+            Parts =
+            [
+                Swaying(new Shape().Add(giant, Facing.Raked(.22f)), new(0, 0, .04f)),
+                new(axe, new(.76f, .26f, -.3f), Motions.Swing(new(0, 0, 26), 1.1f), Rest: new(40, 0, 40)),
+            ],
+        }.OnYard(0x5DA843, yaw: 0);
     }
 
     private static Model Pines()
     {
-        var wood = new Shape()
-            .Pine(new(-.48f, 0, .22f), 1.1f, 0x3BA868)
-            .Pine(new(.46f, 0, .24f), 1.2f, 0x35A37E)
-            .Pine(new(-.46f, 0, -.3f), .85f)
-            .Pine(new(.52f, 0, -.26f), .8f)
-            .Pine(new(0, 0, -.14f), 1, 0x55BD5E)
-            .Add(LogPile(), new(.08f, .12f, -.56f), new(0, 55, 0), .85f)
-            .Ball(new(-.24f, .03f, -.56f), .08f, Stone, 5);
+        var tent = new Shape()
+            .Gable(default, new(.5f, .4f, .42f), Orange)
+            .Face(Coal, new(-.12f, 0, -.216f), new(.12f, 0, -.216f), new(0, .28f, -.216f));
+        var camp = new Shape()
+            .Add(Spruce(1.15f, 0x1F8A5C), at: new(-.44f, 0, .16f))
+            .Add(Spruce(1.25f, 0x27A070), at: new(.44f, 0, .16f))
+            .Add(tent, new(-.3f, 0, -.36f), new(0, -25, 0))
+            .Add(LogPile(), new(.32f, .18f, -.38f), new(0, 28, 0), 1.25f);
 
-        return new Model(wood) { Parts = [Swaying(new Shape().Pine(default, 1.5f), new(-.02f, 0, .42f))] }.OnYard(0xB5CF6B, yaw: 0);
+        return new Model(camp) { Parts = [Swaying(Spruce(1.55f, Needle), new(0, 0, .2f))] }.OnYard(Sawdust, yaw: 0);
+
+        static Shape Spruce(float scale, uint needles) => new Shape().Add(new Shape().Pine(default, scale, needles), Facing.Raked(.25f));
     }
 
     private static MovingPart Swaying(Shape tree, Vector3 at) => new(tree, at, Motions.Swing(new(1.5f, 0, 4), 3.4f));
@@ -52,34 +63,31 @@ internal static class ForestBuildings
     private static Model Sawmill()
     {
         var mill = new Shape()
-            .LongHouse(new(-.04f, 0, .38f), new(.82f, .46f, .46f), .26f, Wood, Needle)
-            .Framed(new(-.18f, 0, .15f), .36f, .32f, Coal, Timber)
-            .Window(new(.18f, .14f, .15f))
-            .Window(new(.37f, .22f, .38f), -90, .2f)
-            .Flue(new(-.28f, .6f, .46f), .26f)
-            .Block(new(-.02f, 0, -.22f), new(1.16f, .13f, .24f), Slate)
-            .Patch(new(.42f, .13f, -.27f), .28f, .07f, Timber)
-            .Patch(new(.42f, .13f, -.17f), .28f, .07f, Timber)
-            .Add(Planks(), new(.2f, .07f, -.54f), scale: .9f)
-            .Log(new(-.4f, .07f, -.56f), new(-.06f, .07f, -.56f))
-            .Add(LogPile(), new(.58f, .12f, .12f), scale: .8f);
+            .LongHouse(new(-.04f, 0, .38f), new(.86f, .52f, .46f), .26f, Timber, Red)
+            .Framed(new(-.22f, 0, .15f), .34f, .38f, Coal, Wood)
+            .Window(new(.39f, .22f, .38f), -90, .2f)
+            .Flue(new(-.28f, .66f, .46f), .26f)
+            .Block(new(0, 0, -.28f), new(1.16f, .14f, .28f), Slate)
+            .Patch(new(.44f, .14f, -.34f), .28f, .09f, Glow(Timber))
+            .Patch(new(.44f, .14f, -.22f), .28f, .09f, Glow(Timber))
+            .Add(Planks(), new(.05f, .07f, -.57f), scale: .85f);
 
-        const int Teeth = 10;
+        const int Teeth = 12;
+        var tooth = new Shape().Face(Glow(White), new(-.08f, .28f, -.013f), new(.08f, .28f, -.013f), new(.08f, .41f, -.013f));
         var blade = new Shape()
-            .Rod(new(0, 0, -.012f), new(0, 0, .012f), .23f, 0xE9EEF5, Teeth)
-            .Rod(new(0, 0, -.03f), new(0, 0, .03f), .07f, Red);
-        var tooth = new Shape().Face(White, new(-.07f, .2f, -.013f), new(.07f, .2f, -.013f), new(.07f, .31f, -.013f));
-        for (int i = 0; i < Teeth; i++) blade.Add(tooth, turn: new(0, 0, 360f * i / Teeth));
+            .Add(new Shape().Shell(default, Teeth, [Glow(White), Glow(0xC9D6EA)], (.32f, .01f), (0, .02f)), turn: new(-90, 0, 0))
+            .Rod(new(0, 0, -.05f), new(0, 0, .03f), .08f, Blue)
+            .Around(tooth, Teeth, Vector3.UnitZ);
 
         return new Model(mill)
         {
             Parts =
             [
-                new(blade, new(.1f, .22f, -.22f), Motions.Spin(new(0, 0, -300)), Rest: new(22, 0, 0)),
-                new(new Shape().Log(new(-.22f, 0, 0), new(.22f, 0, 0), .1f), new(-.42f, .22f, -.22f), Motions.Slide(new(.2f, 0, 0), 2.4f)),
+                new(blade, new(.14f, .32f, -.24f), Motions.Spin(new(0, 0, -300)), Rest: new(32, -14, 0)),
+                new(new Shape().Log(new(-.22f, 0, 0), new(.22f, 0, 0), .13f), new(-.44f, .26f, -.28f), Motions.Slide(new(.16f, 0, 0), 2.4f)),
             ],
-            Chimneys = [new(new(-.28f, .88f, .46f))],
-        }.OnYard(0xD0A062);
+            Chimneys = [new(new(-.28f, .94f, .46f))],
+        }.OnYard(Sawdust);
     }
 
     private static Model WaterMill()
@@ -164,14 +172,14 @@ internal static class ForestBuildings
     }
 
     private static Shape LeafyLog() => new Shape()
-        .Roll(new(-.18f, 0, 0), new(.18f, 0, 0), .11f, Wood, Timber, 7)
-        .Ball(new(-.03f, .13f, .03f), .075f, Orange, 5);
+        .Roll(new(0, 0, -.18f), new(0, 0, .18f), .12f, Wood, Glow(Timber), 7)
+        .Ball(new(-.04f, .14f, .04f), .075f, Red, 5);
 
     private static Shape LogPile()
     {
         var pile = new Shape();
         foreach (var (x, y) in ((float, float)[])[(-.08f, -.06f), (.08f, -.06f), (0, .07f)])
-            pile.Roll(new(x, y, -.17f), new(x, y, .17f), .085f, y > 0 ? Wood : DarkWood, Timber, 5);
+            pile.Roll(new(x, y, -.17f), new(x, y, .17f), .085f, y > 0 ? Soil : Wood, Glow(Timber), 5);
         return pile;
     }
 

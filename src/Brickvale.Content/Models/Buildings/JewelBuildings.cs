@@ -92,42 +92,30 @@ internal static class JewelBuildings
 
     private static Model RubyLaser()
     {
-        const uint Housing = 0xC92C4E;
+        const uint Housing = 0xC3CFE6;
+        var gantry = new Shape()
+            .Box(new(0, .92f, 0), new(1.24f, .2f, .24f), Housing)
+            .Panel(new(0, .96f, -.12f), 1.1f, .08f, Glow(Ruby))
+            .Box(new(0, .88f, -.04f), new(.32f, .32f, .32f), Ruby)
+            .Shell(new(0, .72f, -.06f), 6, [Steel], (.03f, 0), (.12f, .16f))
+            .Shell(new(0, .3f, -.06f), 4, [Glow(0xFFF27A)], (.03f, 0), (.03f, .44f));
+        foreach (float x in (float[])[-.54f, .54f])
+            gantry.Box(new(x, 0, 0), new(.28f, .2f, .36f), Ruby).Block(new(x, .2f, 0), new(.15f, .74f, .2f), Housing);
         var works = new Shape()
-            .Shell(new(0, 0, -.08f), 10, [Gold, White], (.54f, 0), (.46f, .12f))
-            .Disc(new(0, .12f, -.08f), .46f, Coal, 10)
-            .Cylinder(new(0, .12f, -.08f), .2f, .1f, Silver)
-            .Storeys(new(0, 0, .52f), new(.7f, .46f, .28f), Cream, Glass, 1, 3)
-            .Taper(new(0, .46f, .52f), new(.78f, .16f, .36f), new(.56f, .06f), Housing)
-            .Add(RoughGem(Ruby), new(.38f, .14f, -.58f), scale: .85f);
-        foreach (int side in new[] { -1, 1 })
-        {
-            Vector3 elbow = new(side * .62f, .68f, .02f), nozzle = new(side * .36f, .7f, -.04f);
-            works.Box(new(side * .62f, 0, .02f), new(.24f, .2f, .3f), Housing)
-                .Rod(elbow with { Y = .2f }, elbow, .06f, White, 5)
-                .Ball(elbow, .13f, Housing, 6)
-                .Rod(elbow, nozzle, .07f, Silver, 5)
-                .Rod(nozzle, new(0, .52f, -.08f), .025f, Glow(0xFFF27A), 4);
-        }
+            .Add(gantry, Facing.Raked(.36f) * Matrix4x4.CreateScale(.94f) * Matrix4x4.CreateTranslation(0, 0, -.14f))
+            .Shell(new(0, 0, -.26f), 10, [Gold, Coal], (.4f, 0), (.36f, .1f))
+            .Disc(new(0, .1f, -.26f), .36f, Silver, 10);
+        var stone = new Shape().Add(CutGem(Ruby), scale: 1.7f);
         return new Model(works)
         {
-            Parts = [new(new Shape().Add(CutGem(Ruby), scale: 1.55f), new(0, .46f, -.08f), Motions.Spin(new(0, 70, 0)))],
-            Chimneys = [new(new(.18f, .66f, -.08f), Pink)],
-        }.OnYard(0xE0CDCB);
+            Parts = [new(stone, new(0, .37f, -.26f), Motions.Spin(new(0, 70, 0)), Rest: new(14, 0, 0))],
+            Chimneys = [new(new(.14f, .6f, -.04f), Pink)],
+        }.OnYard(0x565E82, yaw: 0);
     }
 
     private static Model SapphireJeweller()
     {
-        const uint Roof = 0x3559C7;
-        var shop = new Shape()
-            .Storeys(new(0, 0, .12f), new(.9f, .6f, .62f), Cream, Glow(Glass), 2, 3)
-            .Block(new(0, .6f, .12f), new(.98f, .04f, .7f), Gold)
-            .Taper(new(0, .64f, .12f), new(.92f, .2f, .64f), new(.66f, .38f), Roof)
-            .Panel(new(0, 0, -.205f), .2f, .3f, Roof)
-            .Patch(new(0, .008f, -.45f), .24f, .5f, Roof)
-            .Awning(new(0, .4f, -.19f), .9f, .2f, Sapphire, 7);
-        foreach (float x in new[] { -.3f, .3f })
-            shop.Cylinder(new(x, 0, -.55f), .085f, .1f, White, 6).Add(CutGem(Sapphire), new(x, .18f, -.55f), scale: .55f);
+        var shop = Boutique(Cream, 0x3559C7, Sapphire);
         shop.Ball(new(.62f, .12f, .02f), .14f, Leaf, 6).Ball(new(-.62f, .12f, .02f), .14f, Leaf, 6);
         var ring = new Shape().Add(GemRing(0xBDEBFF), scale: 1.9f);
         return new Model(shop) { Parts = [new(ring, new(.03f, 1.08f, .08f), Motions.Swing(new(0, 32, 0), 3.4f), Facing.Leaning(42))] }
@@ -136,22 +124,30 @@ internal static class JewelBuildings
 
     private static Model RubyJeweller()
     {
-        const uint Velvet = 0xC21F45;
-        var pavilion = new Shape()
-            .Lathe(default, 8, White, (.66f, 0), (.64f, .06f))
-            .Shell(default, 16, [Cream, Glow(Glass)], (.46f, .06f), (.46f, .42f))
-            .Shell(default, 16, [Ruby, White], (.58f, .36f), (.58f, .41f), (.42f, .52f))
-            .Shell(default, 8, [Gold], (.42f, .5f), (.42f, .68f), (.37f, .68f))
-            .Shell(default, 8, [Velvet, Ruby], (.38f, .66f), (.34f, .82f), (.2f, .92f), (0, .94f))
-            .Block(new(0, 0, -.52f), new(.3f, .4f, .2f), Cream)
-            .Gable(new(0, .4f, -.5f), new(.38f, .16f, .28f), Gold)
-            .Panel(new(0, .02f, -.626f), .18f, .3f, Velvet);
-
-        // The roof is a crown, with a pearl on each point.
+        var shop = Boutique(0xFFE3E0, 0xC21F45, Ruby);
         var point = new Shape()
-            .Add(new Shape().Taper(default, new(.3f, .3f, .06f), default, Gold), new(0, .66f, .37f), new(20, 0, 0))
-            .Shell(new(0, .95f, .475f), 4, [Glow(White)], (0, -.05f), (.055f, 0), (0, .05f));
-        for (int i = 0; i < 8; i++) pavilion.Add(point, turn: new(0, 22.5f + 45 * i, 0));
-        return new Model(pavilion) { Parts = [new(CutGem(0xFF5C7C), new(0, 1.12f, 0), Motions.Spin(new(0, 60, 0)))] }.OnYard(0xEBCFC4);
+            .Add(new Shape().Taper(default, new(.26f, .28f, .04f), default, Glow(Gold)), new(0, .12f, -.24f), new(-18, 0, 0))
+            .Shell(new(0, .4f, -.33f), 4, [Glow(White)], (0, -.05f), (.055f, 0), (0, .05f));
+        var crown = new Shape()
+            .Shell(default, 10, [Glow(0xF5A524), Gold], (.25f, 0), (.28f, .14f))
+            .Disc(new(0, .1f, 0), .27f, Shade(Gold, .7f), 10)
+            .Around(point, 5, Vector3.UnitY)
+            .Add(CutGem(Ruby), new(0, .1f, -.27f), new(-70, 0, 0), .5f);
+        return new Model(shop) { Parts = [new(crown, new(.04f, .94f, .04f), Motions.Swing(new(0, 25, 0), 3.4f), Facing.Leaning(36))] }
+            .OnYard(0xEBCFC4);
+    }
+
+    private static Shape Boutique(uint wall, uint roof, uint gem)
+    {
+        var shop = new Shape()
+            .Storeys(new(0, 0, .12f), new(.9f, .6f, .62f), wall, Glow(Glass), 2, 3)
+            .Block(new(0, .6f, .12f), new(.98f, .04f, .7f), Gold)
+            .Taper(new(0, .64f, .12f), new(.92f, .2f, .64f), new(.66f, .38f), roof)
+            .Panel(new(0, 0, -.205f), .2f, .3f, roof)
+            .Patch(new(0, .008f, -.45f), .24f, .5f, roof)
+            .Awning(new(0, .4f, -.19f), .9f, .2f, gem, 7);
+        foreach (float x in (float[])[-.3f, .3f])
+            shop.Cylinder(new(x, 0, -.55f), .085f, .1f, White, 6).Add(CutGem(gem), new(x, .18f, -.55f), scale: .55f);
+        return shop;
     }
 }

@@ -11,40 +11,42 @@ internal static class LivestockBuildings
     [
         new("cowfarm", CowFarm, MilkChurn),
         new("cheesecrafter", CheeseCrafter, CheeseWedge),
-        new("chickenfarm", ChickenFarm, () => new Shape().Add(Hen(White), turn: new(0, 50, 0))),
+        new("chickenfarm", ChickenFarm, () => new Shape().Add(Hen(), turn: new(35, 0, 0))),
         new("henhouse", Henhouse, Egg),
         new("eggfactory", EggFactory, EggBox),
     ];
 
     private static Model CowFarm()
     {
-        var farm = new Shape()
-            .LongHouse(new(-.04f, 0, .43f), new(.76f, .44f, .38f), .22f, Cream, Blue)
-            .Framed(new(-.22f, 0, .24f), .26f, .3f, Coal, Wood)
-            .Framed(new(.14f, 0, .24f), .26f, .3f, Coal, Wood)
-            .Window(new(.34f, .22f, .43f), -90)
-            .Add(MilkChurn(), new(.54f, .15f, .22f), scale: .85f)
-            .Fence(Timber, new(-.56f, .3f), new(-.76f, 0), new(-.38f, -.66f), new(0, -.66f), new(.38f, -.66f), new(.76f, 0));
+        const float Flank = -.17f;
+        var cow = new Shape()
+            .Box(new(0, .18f, 0), new(.66f, .38f, .34f), Glow(White))
+            .Block(new(.15f, .36f, -.06f), new(.22f, .208f, .236f), Coal)
+            .Block(new(-.13f, .44f, .08f), new(.16f, .128f, .196f), Coal)
+            .Panel(new(-.12f, .2f, Flank), .18f, .15f, Coal)
+            .Block(new(.1f, .1f, -.04f), new(.14f, .08f, .16f), Pink)
+            .Rod(new(.33f, .5f, 0), new(.43f, .24f, 0), .025f, Coal, 3);
+        foreach (float x in (float[])[-.24f, .25f])
+            cow.Block(new(x, 0, 0), new(.11f, .18f, .3f), White).Panel(new(x, 0, -.15f), .11f, .07f, Coal);
 
-        var body = new Shape()
-            .Box(new(0, .1f, 0), new(.22f, .2f, .38f), White)
-            .Block(new(0, 0, -.12f), new(.19f, .1f, .07f), Coal)
-            .Block(new(0, 0, .13f), new(.19f, .1f, .07f), Coal)
-            .Block(new(.06f, .18f, .08f), new(.115f, .128f, .13f), Coal)
-            .Block(new(-.065f, .16f, -.06f), new(.105f, .148f, .11f), Coal);
+        var cheek = new Shape()
+            .Block(new(.2f, .08f, 0), new(.12f, .08f, .05f), Coal)
+            .Spike(new(.1f, .16f, 0), .04f, .13f, Gold)
+            .Panel(new(.075f, .02f, -.12f), .05f, .065f, Coal)
+            .Panel(new(.06f, -.12f, -.19f), .04f, .04f, Red);
         var head = new Shape()
-            .Block(new(0, -.05f, -.06f), new(.16f, .15f, .14f), White)
-            .Block(new(0, -.06f, -.16f), new(.15f, .1f, .08f), Pink)
-            .Block(new(0, .06f, -.02f), new(.28f, .05f, .05f), Coal);
+            .Box(new(0, -.13f, 0), new(.3f, .3f, .24f), Glow(Cream))
+            .Box(new(0, -.17f, -.12f), new(.28f, .15f, .14f), Glow(Pink))
+            .Add(cheek)
+            .Add(cheek, Matrix4x4.CreateScale(-1, 1, 1));
 
-        var heads = new List<MovingPart>();
-        foreach (var (at, yaw) in ((Vector3, float)[])[(new(-.34f, 0, -.12f), -15), (new(.28f, 0, -.2f), 50)])
-        {
-            farm.Add(body, at, new(0, yaw, 0));
-            var neck = at + Vector3.Transform(new(0, .27f, -.18f), Rotations.Euler(0, yaw, 0));
-            heads.Add(new(head, neck, Motions.Swing(new(24, 0, 0), 2.8f, heads.Count * .4f), Rest: new(0, yaw, 0)));
-        }
-        return new Model(farm) { Parts = heads }.OnYard(Pasture);
+        var byre = new Shape().House(default, new(.56f, .5f, .4f), .24f, Cream, Blue).Door(new(0, 0, -.2f), 0, .3f, .4f);
+        var farm = new Shape()
+            .Add(byre, new(.1f, 0, .42f), new(0, 30, 0))
+            .Add(cow, Facing.Raked(.45f) * Matrix4x4.CreateTranslation(.14f, 0, -.36f))
+            .Fence(White, new(-.22f, .64f), new(-.68f, .38f), new(-.68f, .02f));
+        return new Model(farm) { Parts = [new(head, new(-.32f, .56f, -.24f), Motions.Swing(new(8, 0, 12), 2.8f), Rest: new(38, 10, 0))] }
+            .OnYard(Pasture, yaw: 0);
     }
 
     private static Model CheeseCrafter()
@@ -84,25 +86,27 @@ internal static class LivestockBuildings
 
     private static Model ChickenFarm()
     {
+        var coop = new Shape().House(default, new(.56f, .4f, .42f), .3f, Cream, Pink).Framed(new(0, 0, -.21f), .22f, .34f, Coal, Red);
         var run = new Shape()
-            .House(new(-.12f, 0, .42f), new(.62f, .26f, .42f), .3f, Cream, Pink)
-            .Framed(new(-.12f, 0, .21f), .22f, .34f, Coal, Red)
-            .Lathe(new(.42f, 0, .3f), 6, Red, (.15f, 0), (.15f, .04f), (.07f, .06f), (.07f, .24f), (0, .32f))
-            .Cone(new(0, 0, -.1f), .14f, .06f, Timber)
-            .Fence(White, new(-.56f, .32f), new(-.76f, 0), new(-.38f, -.66f), new(0, -.66f), new(.38f, -.66f), new(.76f, 0), new(.6f, .3f));
+            .Add(coop, new(-.2f, 0, .38f), new(0, -25, 0))
+            .Fence(White, new(.22f, .64f), new(.68f, .38f), new(.68f, -.1f))
+            .Specks(new(-.16f, 0, -.56f), Gold, .01f);
+        var chick = new Shape()
+            .Ball(new(0, .1f, 0), .11f, Glow(Cheddar), 5)
+            .Ball(new(.07f, .22f, 0), .075f, Glow(0xFFE98A), 5)
+            .Add(new Shape().Spike(default, .035f, .08f, Red, 3), new(.13f, .22f, 0), new(0, 0, -90));
 
         return new Model(run)
         {
             Parts =
             [
-                Pecking(White, new(-.38f, 0, -.16f), -95, 0),
-                Pecking(White, new(.42f, 0, -.06f), 50, .3f),
-                Pecking(Gold, new(.1f, 0, -.42f), 20, .6f),
+                Pecking(new Shape().Add(Hen(), new(0, .36f, 0), scale: 2.3f), new(.2f, .06f, -.42f), 0),
+                Pecking(chick, new(-.52f, 0, -.3f), .4f),
             ],
-        }.OnYard(0xC99459);
+        }.OnYard(0xB9793F, yaw: 0);
 
-        static MovingPart Pecking(uint feathers, Vector3 at, float yaw, float phase) =>
-            new(new Shape().Add(Hen(feathers), at: new(0, .13f, 0)), at, Motions.Swing(new(22, 0, 0), .9f, phase), Rest: new(-8, yaw, 0));
+        static MovingPart Pecking(Shape bird, Vector3 at, float phase) =>
+            new(bird, at, Motions.Swing(new(0, 0, 13), 1.3f, phase), Rest: new(36, 0, 0));
     }
 
     private static Model Henhouse()
@@ -128,8 +132,9 @@ internal static class LivestockBuildings
             .Add(Egg(), new(.46f, .2f, -.29f), scale: .7f)
             .Fence(White, new(.42f, .64f), new(.6f, .32f), new(.76f, 0));
 
-        return new Model(yard) { Parts = [new(Hen(White), new(-.16f, 1.08f, .16f), Motions.Swing(new(0, 35, 0), 3), Rest: new(0, 60, 0))] }
-            .OnYard(Pasture);
+        var rooftopHen = new MovingPart(
+            new Shape().Add(Hen(), scale: 1.3f), new(-.16f, 1.12f, .1f), Motions.Swing(new(0, 20, 0), 3), Facing.Leaning(32));
+        return new Model(yard) { Parts = [rooftopHen] }.OnYard(Pasture);
     }
 
     private static Model EggFactory()
@@ -168,15 +173,20 @@ internal static class LivestockBuildings
         .Disc(new(-.05f, .086f, -.04f), .032f, Rind, 6)
         .Disc(new(.1f, .086f, -.07f), .026f, Rind, 6);
 
-    private static Shape Hen(uint feathers) => new Shape()
-        .Box(new(0, -.12f, .01f), new(.2f, .17f, .24f), feathers)
-        .Block(new(0, -.07f, .02f), new(.26f, .08f, .14f), Shade(feathers, .88f))
-        .Block(new(0, 0, -.09f), new(.13f, .16f, .12f), feathers)
-        .Block(new(0, .16f, -.09f), new(.045f, .06f, .12f), Red)
-        .Panel(new(.065f, .09f, -.1f), .035f, .04f, Coal, -90)
-        .Panel(new(-.065f, .09f, -.1f), .035f, .04f, Coal, 90)
-        .Add(new Shape().Cone(default, .05f, .09f, Orange, 4), new(0, .09f, -.15f), new(-90, 0, 0))
-        .Taper(new(0, .02f, .12f), new(.12f, .11f, .09f), new(.08f, .02f), feathers);
+    /// <summary>Side-on, looking along -X.</summary>
+    private static Shape Hen()
+    {
+        uint feathers = Glow(White);
+        var hen = new Shape()
+            .Shell(new(.01f, -.02f, 0), 7, [feathers, White], (.06f, -.12f), (.14f, -.03f), (.11f, .06f), (0, .09f))
+            .Shell(new(-.09f, 0, 0), 6, [feathers], (.075f, 0), (.065f, .14f), (0, .19f))
+            .Add(new Shape().Spike(default, .035f, .08f, Glow(Orange), 3), new(-.14f, .11f, 0), new(0, 0, 90))
+            .Add(new Shape().Spike(default, .08f, .2f, feathers), new(.08f, 0, 0), new(0, 0, -38))
+            .Taper(new(-.09f, .16f, 0), new(.07f, .07f, .04f), new(.12f, .03f), Glow(Red))
+            .Panel(new(-.145f, .035f, -.055f), .035f, .055f, Glow(Red))
+            .Panel(new(-.11f, .105f, -.06f), .026f, .03f, Coal);
+        return hen.Face(Timber, new(-.04f, .01f, -.135f), new(0, -.07f, -.145f), new(.11f, .01f, -.135f));
+    }
 
     private static Shape Egg() => new Shape().Add(
         new Shape().Lathe(default, 8, Cream, (.07f, -.16f), (.13f, -.08f), (.125f, .04f), (.07f, .15f), (0, .19f)), turn: new(30, 0, 0));

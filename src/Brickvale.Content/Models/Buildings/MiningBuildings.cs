@@ -23,27 +23,26 @@ internal static class MiningBuildings
 
     private static Model GoldMine()
     {
-        const uint Rock = 0xB9713F, Cap = 0xDB9A5B;
+        const uint Rock = 0x7D6068;
+        var portal = new Shape()
+            .Block(new(0, 0, .14f), new(.4f, .46f, .28f), 0x2A2030)
+            .Block(new(-.22f, 0, 0), new(.1f, .48f, .1f), Timber)
+            .Block(new(.22f, 0, 0), new(.1f, .48f, .1f), Timber)
+            .Block(new(0, .46f, .02f), new(.64f, .1f, .14f), Timber);
+        var hill = new Shape()
+            .Add(Crag(Rock, Gold), new(0, 0, .16f), scale: 1.05f)
+            .Add(Nugget(Gold), new(-.24f, .62f, -.08f), scale: .7f)
+            .Add(Nugget(Gold), new(.2f, .68f, -.04f), new(0, 120, 0), .55f)
+            .Add(Crag(Rock, Gold), new(.46f, 0, .1f), new(0, 80, 0), .62f)
+            .Add(Crag(Rock, Gold), new(-.47f, 0, .06f), new(0, 200, 0), .54f)
+            .Add(portal, at: new(0, 0, -.32f));
         var mine = new Shape()
-            .Add(Crag(Rock, Cap), new(-.05f, 0, .22f), scale: 1.05f)
-            .Add(Crag(Rock, Cap), new(.43f, 0, .2f), new(0, 80, 0), .68f)
-            .Add(Crag(Rock, Cap), new(-.48f, 0, .02f), new(0, 200, 0), .58f)
-            .Block(new(0, 0, -.17f), new(.36f, .44f, .26f), 0x2A2030)
-            .Block(new(-.2f, 0, -.3f), new(.09f, .46f, .09f), Timber)
-            .Block(new(.2f, 0, -.3f), new(.09f, .46f, .09f), Timber)
-            .Box(new(0, .44f, -.28f), new(.58f, .09f, .13f), Timber)
-            .Block(new(0, .44f, -.13f), new(.44f, .05f, .2f), DarkWood)
-            .Add(Track(), at: new(0, 0, -.48f));
-        foreach (var (at, size) in new (Vector3, float)[]
-        {
-            (new(-.2f, .72f, .1f), .85f), (new(.17f, .68f, .14f), .7f), (new(.48f, .42f, .03f), .8f), (new(-.53f, .36f, -.12f), .7f),
-            (new(.44f, .09f, -.38f), 1), (new(.6f, .06f, -.2f), .6f), (new(-.36f, .05f, -.46f), .55f),
-        })
-        {
-            mine.Add(Nugget(Gold), at, new(0, at.X * 400, 0), size);
-        }
-        return new Model(mine) { Parts = [new(Cart(Red, Gold), new(0, .03f, -.57f), Motions.Slide(new(0, 0, .34f), 3.2f))] }
-            .OnYard(0xC99560);
+            .Add(hill, Facing.Raked(.28f))
+            .Add(Track(), at: new(0, 0, -.52f))
+            .Add(Nugget(Gold), new(.46f, .12f, -.34f), scale: 1.15f)
+            .Add(Nugget(Gold), new(-.46f, .08f, -.36f), new(0, 70, 0), .8f);
+        var cart = new Shape().Add(Cart(Red, Gold), scale: 1.25f);
+        return new Model(mine) { Parts = [new(cart, new(0, .03f, -.6f), Motions.Slide(new(0, 0, .26f), 3.2f))] }.OnYard(0xB08A68, yaw: 0);
     }
 
     private static Model SilverMine()

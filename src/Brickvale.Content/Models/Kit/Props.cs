@@ -9,17 +9,18 @@ namespace Brickvale.Content;
 internal static class Props
 {
     /// <summary>The height of a <see cref="Yard"/>, on which <see cref="Model.OnYard"/> stands a model.</summary>
-    public const float YardHeight = .04f;
+    public const float YardHeight = .09f;
 
     private const float Eaves = .06f, RoofThickness = .035f;
 
     // Flat fittings stand this far off the surface beneath them, so that the depth buffer can tell the two apart.
     private const float Lift = .006f;
 
-    /// <summary>A low hexagonal base with a darker rim that fills a tile.</summary>
+    /// <summary>The plinth that fills a tile under every building. Its bright rim is what tells a building from scenery.</summary>
     public static Shape Yard(uint paint) => new Shape()
-        .Lathe(default, 6, Shade(paint, .84f), (.88f, 0), (.84f, YardHeight - Lift))
-        .Disc(new(0, YardHeight, 0), .81f, paint, 6);
+        .Shell(default, 6, [Shade(Cream, .82f)], (.95f, 0), (.92f, YardHeight))
+        .Shell(default, 6, [Glow(0xFFFAEC)], (.92f, YardHeight), (.83f, YardHeight))
+        .Disc(new(0, YardHeight, 0), .83f, paint, 6);
 
     /// <summary>Walls of <paramref name="size"/> under a tiled roof that rises by <paramref name="rise"/>, gable to the front.</summary>
     public static Shape House(this Shape shape, Vector3 at, Vector3 size, float rise, uint wall, uint roof) => shape

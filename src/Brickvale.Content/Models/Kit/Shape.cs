@@ -67,6 +67,13 @@ internal sealed partial class Shape
 
     public Shape Add(Mesh part, Matrix4x4 placement) => Add(part.Vertices, placement);
 
+    /// <summary>Changes the paint of all that has been built so far.</summary>
+    public Shape Repaint(Func<uint, uint> change)
+    {
+        for (int i = 0; i < _vertices.Count; i++) _vertices[i] = _vertices[i] with { Paint = change(_vertices[i].Paint) };
+        return this;
+    }
+
     /// <summary>Skins rings of equal length, each anticlockwise seen from above, from the bottom up, and caps both ends.</summary>
     public Shape Loft(Vector3 at, uint paint, params Vector3[][] rings)
     {

@@ -3,16 +3,22 @@ namespace Brickvale.Content;
 /// <summary>The look of one kind of land. Level files call it by its <see cref="Name"/>.</summary>
 internal sealed class Biome
 {
+    /// <summary>How far the colours of scenery are drawn towards that of the ground. Full colours are left to the buildings.</summary>
+    private const float Haze = .2f;
+
     // The camera looks down steeply, which halves every height.
-    private static readonly Matrix4x4 Stretch = Matrix4x4.CreateScale(1, 1.3f, 1);
+    private static readonly Matrix4x4 Stretch = Matrix4x4.CreateScale(.97f, 1.2f, .97f);
 
     private readonly Lazy<Mesh[]> _scenery;
 
     private Biome(string name, Sprite icon, uint ground, uint cliff, uint accent, Func<IEnumerable<Shape>> scenery, Shape verge)
     {
-        (Name, Icon, Accent, Verge) = (name, icon, accent, verge);
-        _scenery = new(() => [.. scenery().Select(shape => new Shape().Add(shape, Stretch).ToMesh())]);
+        (Name, Icon, Accent, Verge) = (name, icon, accent, Blend(verge));
+        _scenery = new(() => [.. scenery().Select(Blend)]);
         Looks = [Look(1), Look(.975f), Look(.95f)];
+
+        Mesh Blend(Shape shape) =>
+            new Shape().Add(shape, Stretch).Repaint(paint => Color.Lerp(Color.Hex(paint), Color.Hex(ground), Haze).ToRgb());
 
         BiomInfo Look(float brightness) => new()
         {
@@ -26,7 +32,7 @@ internal sealed class Biome
     public static IReadOnlyList<Biome> All { get; } =
     [
         new("meadow", Icons.BiomeMeadow, 0x94E056, 0xB47A48, 0x5CCB3E, SceneryModels.Meadow, new Shape().Oak(default, .65f)),
-        new("autumn", Icons.BiomeAutumn, 0xE4D25A, 0x96603A, 0xFF8A30, SceneryModels.Autumn, new Shape().Oak(default, .65f, Paint.Orange)),
+        new("autumn", Icons.BiomeAutumn, 0xF0D968, 0x96603A, 0xFF8A30, SceneryModels.Autumn, new Shape().Oak(default, .65f, Paint.Orange)),
         new("desert", Icons.BiomeDesert, 0xFABE6E, 0xC8683C, 0xFFC94F, SceneryModels.Desert, new Shape().Cactus(default, .6f)),
         new("snow", Icons.BiomeSnow, 0xDFEDFF, 0x7F9AC8, 0x8FDDF5, SceneryModels.Snowfield, new Shape().SnowyPine(default, .6f)),
         new("coast", Icons.BiomeCoast, 0x6ADF9C, 0xE3C9A0, 0x2EC4B6, SceneryModels.CoastTown, new Shape().Palm(default, .7f)),
