@@ -7,8 +7,8 @@ internal static class EventHudLayouts
 
     public static ChangeModeButtonUI ModeButton(RectObject layer)
     {
-        var root = layer.AddWindow("ChangeModeButton", Place.TopRight(90, 402, 130, 136), pops: true);
-        var button = root.AddButton("Enter", Place.Fill(), Plates.BlueButton).WithIcon(Icons.Puzzle);
+        var root = layer.AddWindow("ChangeModeButton", HudPlan.Event, pops: true);
+        var button = root.AddSideButton("Enter", Icons.Puzzle);
         var window = root.Add(new ChangeModeButtonUI());
         button.Clicked += window.OnChangeMode;
         return window;
@@ -16,12 +16,10 @@ internal static class EventHudLayouts
 
     public static LandBuilderEventOfferUi Offer(RectObject layer)
     {
-        var root = layer.AddWindow("LandBuilderEventOffer", Place.TopRight(96, 590, 160, 180), pops: true);
-        root.AddRays(Place.Center(0, 24, 230, 230), Palette.Gold);
-        var button = root.AddPlainButton("Enter", Place.Fill());
-        button.Rect.AddImage(EventTiles.Portrait("castle"), Place.Center(0, 22, 156, 156)).Rect.Pulsing(swell: .04f);
-        var tag = button.Rect.AddImage(Plates.Raised(Palette.Red, 18), Place.Bottom(0, 22, 150, 54)).Rect;
-        var countdown = tag.AddText("", Place.Fill(6, 0, 6, 10), TextStyle.Outlined(32));
+        var root = layer.AddWindow("LandBuilderEventOffer", HudPlan.EventOffer, pops: true);
+        var button = root.AddPlainButton("Enter", Place.Fill(), Plates.AmberButton);
+        button.Rect.AddImage(EventTiles.Portrait("castle"), Place.Top(0, 66, 124, 124)).Rect.Pulsing(swell: .04f);
+        var countdown = button.Rect.AddText("", Place.Bottom(0, 40, 142, 44), TextStyle.Outlined(32));
 
         var window = root.Add(new LandBuilderEventOfferUi { DurationText = countdown });
         button.Clicked += window.TryEnter;
@@ -31,7 +29,7 @@ internal static class EventHudLayouts
     public static LandBuilderProgressUi Progress(RectObject layer)
     {
         var root = layer.AddWindow("LandBuilderProgress");
-        var help = root.AddButton("Help", Place.TopRight(90, 100, 124, 130), Plates.BlueButton).WithIcon(Icons.Question);
+        var help = root.AddRect("Help", HudPlan.Help).AddSideButton("Help", Icons.Question);
 
         var score = root.AddRect("Score", Place.Top(0, 96, 560, 76));
         var bar = score.AddBar(Place.Fill(20, 0, 20, 0), Palette.Amber);
@@ -39,7 +37,7 @@ internal static class EventHudLayouts
         var prize = score.AddImage(Icons.Ticket, Place.Right(-10, 0, 132, 132)).Rect;
 
         var tray = root.AddPanel(Place.Bottom(0, 170, 720, 262));
-        var next = tray.AddImage(Plates.Well, Place.Left(146, 7, 252, 216)).Rect;
+        var next = tray.AddSunburst(Place.Left(146, 7, 252, 216), Palette.Sky);
         var count = root.AddPill(Icons.Hex, Place.Top(0, 190, 250, 64));
 
         var window = root.Add(new LandBuilderProgressUi
@@ -69,9 +67,7 @@ internal static class EventHudLayouts
     public static LandBuilderRotationTutorialUi RotationHint(RectObject layer)
     {
         var root = layer.AddWindow("LandBuilderRotationHint");
-        var note = root.AddImage(Plates.Pill, Place.Top(0, 320, 740, 96)).Rect;
-        note.AddImage(Icons.Rotate, Place.Left(62, 0, 72, 72));
-        note.AddTerm("Event.Hint.Rotate", Place.Fill(110, 6, 30, 6), TextStyle.Outlined(40));
+        root.AddNotice(HudPlan.Notice, Icons.Rotate, "Event.Hint.Rotate");
 
         // The camera centres on the pending tile, so the hand sweeps around the middle of the screen.
         var hand = root.AddImage(Icons.Hand, Place.Center(0, 0, 120, 120)).Rect;
@@ -89,9 +85,9 @@ internal static class EventHudLayouts
 
     private static LandBuilderBackButtonUi BackButton(RectObject parent)
     {
-        var root = parent.AddWindow("LandBuilderBackButton", Place.TopLeft(90, 100, 124, 130));
+        var root = parent.AddWindow("LandBuilderBackButton", HudPlan.Back);
         var window = root.Add(new LandBuilderBackButtonUi());
-        root.AddButton("Back", Place.Fill(), Plates.BlueButton).WithIcon(Icons.ArrowLeft).OnClick(window.ReturnToMainGameplay);
+        root.AddSideButton("Back", Icons.ArrowLeft).OnClick(window.ReturnToMainGameplay);
         return window;
     }
 }

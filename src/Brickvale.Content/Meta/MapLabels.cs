@@ -100,5 +100,5 @@ internal static class MapLabels
     }
 
     private static Button AddCallToAction(RectObject sign, string name, Sprite plate, string term, Sprite icon) =>
-        sign.AddRect("Pulse", Place.Fill()).Pulsing(.04f).AddButton(name, Place.Center(0, 0, 350, 132), plate).WithCaption(term, icon);
+        sign.AddRect("Pulse", Place.Fill()).Pulsing(.04f).AddButton(name, Place.Center(0, 0, 390, 132), plate).WithCaption(term, icon);
 }

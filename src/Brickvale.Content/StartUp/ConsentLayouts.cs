@@ -4,7 +4,6 @@ namespace Brickvale.Content;
 internal static class ConsentLayouts
 {
     private const int CanvasOrder = 3;
-    private const float Width = 920, NoticeHeight = 800;
 
     public static GdprPopup Popup()
     {
@@ -15,13 +14,12 @@ internal static class ConsentLayouts
         var column = canvas.AddColumn(Place.Fill(), spacing: 60);
         var welcome = column.AddRect("Welcome", Place.Center(0, 0, 1080, 600));
         welcome.AddTitleCard();
-        var panel = column.AddPanel(Place.Center(0, 0, Width, NoticeHeight));
-        canvas.Add(new UIView { Panel = panel, ShowSound = Sounds.WindowOpen });
-        var (description, terms, privacy, accept) = panel.AddNotice();
+        var dialog = new Dialog(canvas, column.AddPanel(Place.Center(0, 0, Dialog.WideWidth, 0)), titleTerm: null);
+        var (description, terms, privacy, accept) = AddTermsAndButtons(dialog);
         return canvas.Add(new GdprPopup
         {
             Welcome = welcome,
-            Header = panel.AddRibbon(null, Place.Top(0, 0, Width - 190, 132)),
+            Header = dialog.Title,
             Description = description,
             TermsButton = terms,
             TermsText = terms.AddCaption(null, Icons.Document),
@@ -34,8 +32,8 @@ internal static class ConsentLayouts
 
     public static GDPRView Notice(RectObject layer)
     {
-        var dialog = layer.AddDialog("GDPR", ScriptTerms.UI_GDPR_Title, NoticeHeight, Width);
-        var (description, terms, privacy, accept) = dialog.Panel.AddNotice();
+        var dialog = layer.AddDialog("GDPR", ScriptTerms.UI_GDPR_Title, Dialog.WideWidth);
+        var (description, terms, privacy, accept) = AddTermsAndButtons(dialog);
         var view = dialog.Root.Add(new GDPRView());
         description.Term = ScriptTerms.UI_GDPR_Description;
         terms.WithCaption(ScriptTerms.UI_GDPR_TermsLink, Icons.Document).OnClick(view.ShowTerms);
@@ -47,21 +45,24 @@ internal static class ConsentLayouts
     /// <summary>A canvas of its own, hidden and outside the world. Both answers look alike, so that neither is pushed.</summary>
     public static (UIView View, Button Allow, Button Refuse) Question()
     {
-        var canvas = Kit.AddScreenCanvas(null, "ConsentQuestion", CanvasOrder);
-        canvas.AddDimmer();
-        var panel = canvas.AddPanel(Place.Center(0, 0, Width, 780));
-        panel.AddRibbon("UI.Consent.Title", Place.Top(0, 0, Width - 190, 132));
-        panel.AddImage(Icons.Shield, Place.Top(0, 190, 180, 180));
-        panel.AddTerm("UI.Consent.Question", Place.Top(0, 430, Width - 110, 270), TextStyle.OnPaper(40).Wrapped);
+        var dialog = Kit.AddScreenCanvas(null, "ConsentQuestion", CanvasOrder).AsDialog("UI.Consent.Title", Dialog.WideWidth);
+        dialog.AddShowcase(Palette.Spring, height: 320).AddImage(Icons.Shield, Place.Center(0, -4, 250, 250));
+        dialog.AddNote("UI.Consent.Question", lines: 4);
+        var (left, right) = dialog.ButtonPair();
         return (
-            canvas.Add(new UIView { Panel = panel, ShowSound = Sounds.WindowOpen }),
-            panel.AddButton("Allow", Place.Bottom(210, 120, 390, 130), Plates.BlueButton).WithCaption("UI.Consent.Allow"),
-            panel.AddButton("Refuse", Place.Bottom(-210, 120, 390, 130), Plates.BlueButton).WithCaption("UI.Consent.Refuse"));
+            dialog.View,
+            dialog.Panel.AddButton("Allow", right, Plates.BlueButton).WithCaption("UI.Consent.Allow"),
+            dialog.Panel.AddButton("Refuse", left, Plates.BlueButton).WithCaption("UI.Consent.Refuse"));
     }
 
-    private static (TextLabel Description, Button Terms, Button Privacy, Button Accept) AddNotice(this RectObject panel) => (
-        panel.AddImage(Plates.Well, Place.Top(0, 270, Width - 90, 340)).Rect.AddText("", Place.Fill(28), TextStyle.OnPaper(40).Wrapped),
-        panel.AddButton("Terms", Place.Top(-215, 520, 390, 92), Plates.BlueButton),
-        panel.AddButton("Privacy", Place.Top(215, 520, 390, 92), Plates.BlueButton),
-        panel.AddButton("Accept", Place.Bottom(0, 122, 600, 140), Plates.GreenButton));
+    private static (TextLabel Description, Button Terms, Button Privacy, Button Accept) AddTermsAndButtons(Dialog dialog)
+    {
+        var description = dialog.AddWell(360).AddText("", Place.Fill(28), TextStyle.OnPaper(42).Wrapped);
+        var (left, right) = dialog.ButtonPair(height: 100);
+        return (
+            description,
+            dialog.Panel.AddButton("Terms", left, Plates.BlueButton),
+            dialog.Panel.AddButton("Privacy", right, Plates.BlueButton),
+            dialog.Panel.AddButton("Accept", dialog.ButtonRow(), Plates.GreenButton));
+    }
 }

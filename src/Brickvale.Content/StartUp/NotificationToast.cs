@@ -8,13 +8,13 @@ internal sealed record NotificationToast(UIView View, TextLabel Title, TextLabel
     public static NotificationToast Spawn()
     {
         var canvas = Kit.AddScreenCanvas(null, nameof(NotificationToast), CanvasOrder);
-        var card = canvas.AddRect("Card", Place.Top(0, 450, 920, 220));
+        var card = canvas.AddRect("Card", HudPlan.Toast);
         card.AddImage(Plates.Panel, Place.Fill());
-        card.AddImage(Icons.Bell, Place.Left(105, 7, 130, 130));
+        card.AddBadge(Place.TopLeft(76, 158, 120, 116), Icons.Bell, Palette.Sky);
         var toast = new NotificationToast(
             card.Add(new UIView { Panel = card, ShowSound = Sounds.WindowOpen }),
-            card.AddText("", Place.Fill(195, 20, 30, 136), TextStyle.OnPaper(46).Left),
-            card.AddText("", Place.Fill(195, 86, 30, 30), TextStyle.OnPaper(36, Palette.Faded).Left.Wrapped));
+            card.AddText("", Place.Fill(24, 16, 24, 168), TextStyle.OnPaper(46)),
+            card.AddText("", Place.Fill(156, 88, 18, 22), TextStyle.OnPaper(36, Palette.Faded).Left.Wrapped));
         canvas.Spawn();
         return toast;
     }

@@ -18,6 +18,21 @@ internal static class TutorialStages
         .Prism(new(0, 1.6f, 4.6f), .25f, Paint.Glow(Paint.Gold), new(-1, 0), new(1, 0), new(0, 1.4f))
         .Block(new(0, 1.6f, 4.1f), new(.8f, .25f, 1), Paint.Glow(Paint.Gold));
 
+    /// <summary>What stands beside each stage's advice.</summary>
+    private static readonly Dictionary<string, Sprite> Pictures = new()
+    {
+        ["BuyTile"] = Icons.Hex,
+        ["OpenRegion"] = Icons.Flag,
+        ["EnterArcade"] = Icons.Harvester,
+        ["Gather"] = Icons.Saw,
+        ["FillOrder"] = Icons.Truck,
+        ["CollectMoney"] = Icons.Cash,
+        ["UpgradeVehicle"] = Icons.Upgrade,
+        ["ReturnToMap"] = Icons.Hex,
+        ["UpgradeBuilding"] = Icons.Hammer,
+        ["Yacht"] = Icons.Yacht,
+    };
+
     private static UIManager Ui => UIManager.Instance;
 
     public static TutorialManager Build(SceneObject world, RectObject layer)
@@ -70,7 +85,7 @@ internal static class TutorialStages
         }
 
         // The top of the screen is where the orders are.
-        RectObject ArcadeStage(string name) => Guide(layer, name, InArcade, () => null, Place.Bottom(0, 280, 760, 150)).Root;
+        RectObject ArcadeStage(string name) => Guide(layer, name, InArcade, () => null, Place.Bottom(0, 290, 760, 160)).Root;
 
         EnterIdleArcadeMode SwitchMode(string name, TutorialFade fade, bool back)
         {
@@ -123,8 +138,7 @@ internal static class TutorialStages
     {
         var root = layer.AddRect(name, Place.Fill());
         var content = root.AddRect("Content", Place.Fill());
-        var card = content.AddImage(Plates.Panel, textPlace ?? Place.Top(0, 370, 640, 150)).Rect.Pulsing(.012f, 1.6f);
-        card.AddTerm($"Tutorial.{name}", Place.Fill(24, 8, 24, Plates.Lip + 8), TextStyle.OnPaper(44).Wrapped);
+        content.AddNotice(textPlace ?? HudPlan.Notice, Pictures[name], $"Tutorial.{name}");
 
         // The hand hangs from its tip, a little off the target so that a price stays readable.
         var pointer = content.AddRect("Pointer", Place.Center(0, 0, 0, 0));

@@ -6,6 +6,9 @@ internal sealed class TutorialGuide : CanvasComponent
     /// <summary>A finger whose target is out of view waits this far inside the edge, which tells the way.</summary>
     private const float EdgeMargin = 90;
 
+    /// <summary>The hand hangs this far below its tip; nearer to the lower edge it turns to point from above.</summary>
+    private const float HandLength = 170;
+
     /// <summary>Holds the text and the finger; it is off while the advice does not apply.</summary>
     public required SceneObject Content { get; init; }
 
@@ -24,7 +27,9 @@ internal sealed class TutorialGuide : CanvasComponent
         Content.SetActive(Applies() && !WindowCoversScreen());
         var aim = Content.IsActive ? Aim() : null;
         Pointer.SetActive(aim is not null);
-        if (aim is { } position) Pointer.Position = new(Vector2.Clamp(position, new(EdgeMargin), Screen.Size - new Vector2(EdgeMargin)), 0);
+        if (aim is not { } position) return;
+        Pointer.Position = new(Vector2.Clamp(position, new(EdgeMargin), Screen.Size - new Vector2(EdgeMargin)), 0);
+        Pointer.LocalEulerAngles = new(0, 0, position.Y < HandLength ? 90 : 0);
     }
 
     private static bool WindowCoversScreen() =>

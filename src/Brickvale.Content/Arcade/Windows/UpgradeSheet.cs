@@ -3,7 +3,7 @@ namespace Brickvale.Content;
 /// <summary>The layout that the arcade's upgrade windows share: a sheet above the menu bar, with a card for each upgrade.</summary>
 internal sealed class UpgradeSheet
 {
-    private const float CardWidth = 300, CardHeight = 370, Gap = 22, Height = 490, AboveBottom = 196;
+    private const float CardWidth = 300, CardHeight = 390, Gap = 22, Height = 510, AboveBottom = 196;
 
     // The sheet tints the face green or grey, so the outline and the gloss are plates of their own.
     private static readonly PlateSprite Outline = new(Plates.GreenButton.Layers[0]), Gloss = new(Plates.GreenButton.Layers[^1]);
@@ -13,13 +13,12 @@ internal sealed class UpgradeSheet
 
     public UpgradeSheet(RectObject layer, string name, string titleTerm, int cards)
     {
-        float width = Math.Max(780, cards * (CardWidth + Gap) + Gap + 16);
+        float width = Math.Max(740, cards * (CardWidth + Gap) + Gap + 10);
         Root = layer.AddWindow(name, Place.Bottom(0, AboveBottom + Height / 2, width, Height), pops: true);
         var panel = Root.AddPanel(Place.Fill());
-        panel.AddRibbon(titleTerm, Place.Top(0, 0, 560, 104));
+        panel.AddRibbon(titleTerm, Place.Top(0, 0, 520, 104));
         _cards = panel.AddRow(Place.Bottom(0, 42 + CardHeight / 2, width, CardHeight), Gap);
-        panel.AddButton("Close", Place.TopRight(44, 6, 88, 92), Plates.RedButton).WithIcon(Icons.Close)
-            .OnClick(() => Root.Get<ArcadeUpgradesUi>()!.CloseView());
+        panel.AddCloseButton().OnClick(() => Root.Get<ArcadeUpgradesUi>()!.CloseView());
         Bought = panel.AddConfetti(Place.Center(0, 0, 0, 0), Sounds.Upgrade);
         Refused = Root.AddFeedback(new SoundStep(Sounds.Refusal), new ScaleStep(.97f, panel) { Duration = .18f });
     }
@@ -31,21 +30,27 @@ internal sealed class UpgradeSheet
 
     public FeedbackPlayer Refused { get; }
 
+    /// <summary>Stands before each price, on a sheet whose prices are bare numbers.</summary>
+    public Sprite? PriceIcon { get; init; }
+
     /// <summary>Adds a card whose buttons are named "Buy" and "Ad", each followed by <paramref name="name"/>.</summary>
-    public ArcadeUpgradeRow AddCard(string name, string term, Sprite icon)
+    public ArcadeUpgradeRow AddCard(string name, string term, Sprite icon, uint backdrop)
     {
         var card = _cards.AddImage(Plates.Well, Place.Center(0, 0, CardWidth, CardHeight)).Rect;
         card.AddTerm(term, Place.Top(0, 42, CardWidth - 30, 54), TextStyle.OnPaper(40));
-        card.AddImage(icon, Place.Top(0, 132, 124, 124));
+        var stage = card.AddSunburst(Place.Top(0, 156, CardWidth - 32, 164), backdrop);
+        stage.AddImage(icon, Place.Center(0, 8, 124, 124));
+        var level = stage.AddImage(Plates.Capsule, Place.Bottom(0, 2, 190, 48), Palette.Ink).Rect;
 
-        var place = Place.Bottom(0, 68, CardWidth - 40, 100);
+        var place = Place.Bottom(0, 66, CardWidth - 44, 96);
         var buy = card.AddPlainButton($"Buy{name}", place, Outline);
         var face = buy.Rect.AddImage(Face, Place.Fill());
         buy.Rect.AddImage(Gloss, Place.Fill());
+        if (PriceIcon is not null) buy.Rect.AddImage(PriceIcon, Place.Left(52, Plates.Lip / 2, 64, 64));
         return new()
         {
-            LevelText = card.AddText("", Place.Top(0, 218, CardWidth - 30, 48), TextStyle.OnPaper(36, Palette.DeepGreen)),
-            CostText = buy.Rect.AddText("", Place.Fill(14, 2, 14, Plates.Lip + 2), TextStyle.Outlined(52)),
+            LevelText = level.AddText("", Place.Fill(12, 0, 12, 0), TextStyle.OnPaper(34, Palette.Gold)),
+            CostText = buy.Rect.AddText("", Place.Fill(PriceIcon is null ? 14 : 80, 2, 14, Plates.Lip + 2), TextStyle.Outlined(52)),
             ButtonBackground = face,
             Button = buy,
             AdButton = card.AddAdButton($"Ad{name}", place, ScriptTerms.UI_Upgrades_Free).Button,

@@ -1,5 +1,3 @@
-using static Brickvale.Content.ArcadeOfferParts;
-
 namespace Brickvale.Content;
 
 /// <summary>The windows that belong to the player's vehicle.</summary>
@@ -37,21 +35,22 @@ internal static class VehicleLayouts
 
     public static IAResourceLoad LoadPanel(RectObject layer)
     {
-        const float Width = 184, HeadHeight = 124, CellHeight = 56;
-        var root = layer.AddWindow(nameof(IAResourceLoad), Place.TopLeft(20 + Width / 2, 490, Width, 420));
-        var golden = root.AddImage(GoldFrame, Place.Top(0, HeadHeight / 2 + 4, Width + 12, HeadHeight + 20)).Rect;
-        var head = root.AddImage(Plates.Shade, Place.Top(0, HeadHeight / 2, Width, HeadHeight)).Rect;
+        const float HeadHeight = 124, CellHeight = 54;
+        var root = layer.AddWindow(nameof(IAResourceLoad), HudPlan.Gauges);
+        float width = root.Size.X;
+        var golden = root.AddImage(GoldFrame, Place.Top(0, HeadHeight / 2 + 4, width + 12, HeadHeight + 20)).Rect;
+        var head = root.AddImage(Plates.Shade, Place.Top(0, HeadHeight / 2, width, HeadHeight)).Rect;
         head.AddImage(Icons.Crate, Place.Top(0, 32, 80, 80));
         return root.Add(new IAResourceLoad
         {
             GoldenBorders = golden,
-            CommonResText = head.AddText("", Place.Bottom(0, 32, Width - 16, 54), TextStyle.Outlined(42)),
+            CommonResText = head.AddText("", Place.Bottom(0, 32, width - 16, 54), TextStyle.Outlined(42)),
             Resources = [.. Enumerable.Range(0, KindsInLoadPanel).Select(Cell)],
         });
 
         AIResourceLoadResourceInfo Cell(int index)
         {
-            var pill = root.AddPill(Icons.Crate, Place.Top(0, HeadHeight + 46 + index * (CellHeight + 6), Width, CellHeight));
+            var pill = root.AddPill(Icons.Crate, Place.Top(0, HeadHeight + 42 + index * (CellHeight + 8), width, CellHeight));
             return pill.Root.Add(new AIResourceLoadResourceInfo { Icon = pill.Icon, CountText = pill.Text });
         }
     }
@@ -59,13 +58,13 @@ internal static class VehicleLayouts
     public static IdleArcadePlayerUpgradesUi Upgrades(RectObject layer)
     {
         var sheet = new UpgradeSheet(layer, nameof(IdleArcadePlayerUpgradesUi), ScriptTerms.IdleArcade_UpgradesHarvester_Title, cards: 3);
-        var speed = sheet.AddCard("Speed", ScriptTerms.IdleArcade_UpgradesHarvester_Speed, Icons.Speedometer);
-        var store = sheet.AddCard("Store", ScriptTerms.IdleArcade_UpgradesHarvester_Storage, Icons.Crate);
+        var speed = sheet.AddCard("Speed", ScriptTerms.IdleArcade_UpgradesHarvester_Speed, Icons.Speedometer, Palette.Sky);
+        var store = sheet.AddCard("Store", ScriptTerms.IdleArcade_UpgradesHarvester_Storage, Icons.Crate, Palette.Spring);
         return sheet.Root.Add(new IdleArcadePlayerUpgradesUi
         {
             SpeedRow = speed,
             StoreRow = store,
-            PowerRow = sheet.AddCard("Power", ScriptTerms.IdleArcade_UpgradesHarvester_Power, Icons.Saw),
+            PowerRow = sheet.AddCard("Power", ScriptTerms.IdleArcade_UpgradesHarvester_Power, Icons.Saw, Palette.Sunset),
             TutorialGo = store.Button.Rect,
             OnUpgradeFeedback = sheet.Bought,
             OnFailUpgradeFeedback = sheet.Refused,
@@ -74,38 +73,38 @@ internal static class VehicleLayouts
 
     public static GoldOfferTimerUi GoldTimer(RectObject layer)
     {
-        var root = layer.AddWindow(nameof(GoldOfferTimerUi), Place.Top(0, 340, 320, 84), pops: true);
-        var pill = root.AddPill(Harvester.GoldenPortrait, Place.Fill());
+        var root = layer.AddWindow(nameof(GoldOfferTimerUi), HudPlan.Notice, pops: true);
+        var pill = root.AddPill(Harvester.GoldenPortrait, Place.Top(0, 50, 320, 84));
         pill.Text.Color = Palette.Gold;
         return root.Add(new GoldOfferTimerUi { TimerText = pill.Text });
     }
 
     public static GoldenVehicleOfferUi GoldenOffer(RectObject layer)
     {
-        var dialog = layer.AddDialog(nameof(GoldenVehicleOfferUi), ScriptTerms.IdleArcade_OfferHarvesterBoost_Title, 1010);
-        AddShowpiece(dialog, Harvester.GoldenPortrait, badge: null, ScriptTerms.IdleArcade_OfferHarvesterBoost_Description);
-        return dialog.Root.Add(new GoldenVehicleOfferUi
-        {
-            AcceptButton = AddAccept(dialog, ScriptTerms.IdleArcade_OfferHarvesterBoost_Claim),
-            NoThanksButton = AddNoThanks(dialog, ScriptTerms.IdleArcade_OfferHarvesterBoost_NoThanks),
-        });
+        var dialog = layer.AddDialog(nameof(GoldenVehicleOfferUi), ScriptTerms.IdleArcade_OfferHarvesterBoost_Title);
+        dialog.AddShowpiece(Palette.Dusk, Harvester.GoldenPortrait, Icons.Bolt, ScriptTerms.IdleArcade_OfferHarvesterBoost_Description);
+        var (accept, decline) =
+            dialog.AddOffer(ScriptTerms.IdleArcade_OfferHarvesterBoost_Claim, ScriptTerms.IdleArcade_OfferHarvesterBoost_NoThanks);
+        return dialog.Root.Add(new GoldenVehicleOfferUi { AcceptButton = accept, NoThanksButton = decline });
     }
 
     public static IAx2BonusUI X2Bonus(RectObject layer)
     {
-        var dialog = layer.AddDialog(nameof(IAx2BonusUI), ScriptTerms.IdleArcade_OfferIncomeBonus_Title, 860);
-        var stage = AddStage(dialog);
-        stage.AddImage(Icons.Cash, Place.Center(-240, 40, 170, 170));
-        stage.AddImage(Icons.ArrowRight, Place.Center(-50, 30, 110, 110), Palette.Gold);
-        var doubled = stage.AddRect("Doubled", Place.Center(180, 50, 300, 260)).Pulsing(.04f);
+        var dialog = layer.AddDialog(nameof(IAx2BonusUI), ScriptTerms.IdleArcade_OfferIncomeBonus_Title);
+        var stage = dialog.AddShowcase(Palette.Sunset, height: 440);
+        stage.AddImage(Icons.Cash, Place.Center(-215, 20, 170, 170));
+        stage.AddImage(Icons.ArrowRight, Place.Center(-45, 20, 110, 110));
+        var doubled = stage.AddRect("Doubled", Place.Center(160, 50, 300, 260)).Pulsing(.04f);
         doubled.AddImage(Icons.Cash, Place.Center(-36, 30, 220, 220));
         doubled.AddImage(Icons.Cash, Place.Center(36, -24, 220, 220));
+        var (accept, decline) =
+            dialog.AddOffer(ScriptTerms.IdleArcade_OfferIncomeBonus_Claim, ScriptTerms.IdleArcade_OfferIncomeBonus_NoThanks);
         return dialog.Root.Add(new IAx2BonusUI
         {
-            CurrentCountText = stage.AddText("", Place.Center(-240, -120, 220, 90), TextStyle.Outlined(64)),
-            WillReceiveCountText = stage.AddText("", Place.Center(180, -130, 300, 120), TextStyle.Outlined(96, Palette.Mint)),
-            AcceptButton = AddAccept(dialog, ScriptTerms.IdleArcade_OfferIncomeBonus_Claim),
-            NoThanksButton = AddNoThanks(dialog, ScriptTerms.IdleArcade_OfferIncomeBonus_NoThanks),
+            CurrentCountText = stage.AddText("", Place.Center(-215, -120, 220, 90), TextStyle.Outlined(64)),
+            WillReceiveCountText = stage.AddText("", Place.Center(160, -130, 300, 120), TextStyle.Outlined(96, Palette.Mint)),
+            AcceptButton = accept,
+            NoThanksButton = decline,
         });
     }
 

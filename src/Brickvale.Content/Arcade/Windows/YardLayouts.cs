@@ -1,5 +1,3 @@
-using static Brickvale.Content.ArcadeOfferParts;
-
 namespace Brickvale.Content;
 
 /// <summary>The windows that belong to the arcade's buildings and orders.</summary>
@@ -12,11 +10,14 @@ internal static class YardLayouts
 
     public static AutomationUpgradeUi StationUpgrades(RectObject layer)
     {
-        var sheet = new UpgradeSheet(layer, nameof(AutomationUpgradeUi), ScriptTerms.IdleArcade_UpgradesBuilding_Title, cards: 2);
+        var sheet = new UpgradeSheet(layer, nameof(AutomationUpgradeUi), ScriptTerms.IdleArcade_UpgradesBuilding_Title, cards: 2)
+        {
+            PriceIcon = Icons.Cash,
+        };
         return sheet.Root.Add(new AutomationUpgradeUi
         {
-            SpeedRow = sheet.AddCard("Speed", ScriptTerms.IdleArcade_UpgradesBuilding_Speed, Icons.Speedometer),
-            StoreRow = sheet.AddCard("Store", ScriptTerms.IdleArcade_UpgradesBuilding_Storage, Icons.Crate),
+            SpeedRow = sheet.AddCard("Speed", ScriptTerms.IdleArcade_UpgradesBuilding_Speed, Icons.Speedometer, Palette.Sky),
+            StoreRow = sheet.AddCard("Store", ScriptTerms.IdleArcade_UpgradesBuilding_Storage, Icons.Crate, Palette.Spring),
             OnUpgradeFeedback = sheet.Bought,
             OnFailUpgradeFeedback = sheet.Refused,
         });
@@ -24,11 +25,14 @@ internal static class YardLayouts
 
     public static ResourceAutomationUpgradeUi BuildingUpgrades(RectObject layer)
     {
-        var sheet = new UpgradeSheet(layer, nameof(ResourceAutomationUpgradeUi), ScriptTerms.IdleArcade_UpgradesProcessing_Title, cards: 2);
+        var sheet = new UpgradeSheet(layer, nameof(ResourceAutomationUpgradeUi), ScriptTerms.IdleArcade_UpgradesProcessing_Title, cards: 2)
+        {
+            PriceIcon = Icons.Cash,
+        };
         return sheet.Root.Add(new ResourceAutomationUpgradeUi
         {
-            TimeRow = sheet.AddCard("Time", ScriptTerms.IdleArcade_UpgradesProcessing_Time, Icons.Clock),
-            StoreRow = sheet.AddCard("Store", ScriptTerms.IdleArcade_UpgradesProcessing_Storage, Icons.Crate),
+            TimeRow = sheet.AddCard("Time", ScriptTerms.IdleArcade_UpgradesProcessing_Time, Icons.Clock, Palette.Sunset),
+            StoreRow = sheet.AddCard("Store", ScriptTerms.IdleArcade_UpgradesProcessing_Storage, Icons.Crate, Palette.Spring),
             OnUpgradeFeedback = sheet.Bought,
             OnFailUpgradeFeedback = sheet.Refused,
         });
@@ -36,42 +40,45 @@ internal static class YardLayouts
 
     public static CompleteBuildingUi CompleteBuilding(RectObject layer)
     {
-        var dialog = layer.AddDialog(nameof(CompleteBuildingUi), ScriptTerms.IdleArcade_OfferCompleteBuilding_Title, 1010);
-        AddShowpiece(dialog, BuildingPortrait, Icons.Hammer, ScriptTerms.IdleArcade_OfferCompleteBuilding_Description);
+        var dialog = layer.AddDialog(nameof(CompleteBuildingUi), ScriptTerms.IdleArcade_OfferCompleteBuilding_Title);
+        dialog.AddShowpiece(Palette.Spring, BuildingPortrait, Icons.Hammer, ScriptTerms.IdleArcade_OfferCompleteBuilding_Description);
+        var (accept, decline) =
+            dialog.AddOffer("IdleArcade.OfferComplete.Accept", ScriptTerms.IdleArcade_OfferCompleteBuilding_NoThanks);
         return dialog.Root.Add(new CompleteBuildingUi
         {
-            AcceptButton = AddAccept(dialog, "IdleArcade.OfferComplete.Accept"),
-            NoThanksButton = AddNoThanks(dialog, ScriptTerms.IdleArcade_OfferCompleteBuilding_NoThanks),
+            AcceptButton = accept,
+            NoThanksButton = decline,
             OnCompleteFeedback = AddCheer(dialog, Sounds.Upgrade),
         });
     }
 
     public static CompleteIAOrderUi CompleteOrder(RectObject layer)
     {
-        var dialog = layer.AddDialog(nameof(CompleteIAOrderUi), ScriptTerms.IdleArcade_OfferCompleteOrder_Title, 1010);
-        AddShowpiece(dialog, TruckPortrait, Icons.Crate, ScriptTerms.IdleArcade_OfferCompleteOrder_Description);
+        var dialog = layer.AddDialog(nameof(CompleteIAOrderUi), ScriptTerms.IdleArcade_OfferCompleteOrder_Title);
+        dialog.AddShowpiece(Palette.Sky, TruckPortrait, Icons.Crate, ScriptTerms.IdleArcade_OfferCompleteOrder_Description);
+        var (accept, decline) =
+            dialog.AddOffer("IdleArcade.OfferComplete.Accept", ScriptTerms.IdleArcade_OfferCompleteOrder_NoThanks);
         return dialog.Root.Add(new CompleteIAOrderUi
         {
-            AcceptButton = AddAccept(dialog, "IdleArcade.OfferComplete.Accept"),
-            NoThanksButton = AddNoThanks(dialog, ScriptTerms.IdleArcade_OfferCompleteOrder_NoThanks),
+            AcceptButton = accept,
+            NoThanksButton = decline,
             OnCompleteFeedback = AddCheer(dialog, Sounds.Upgrade),
         });
     }
 
     public static ClaimNewTruckUi NewTruck(RectObject layer)
     {
-        var dialog = layer.AddDialog(nameof(ClaimNewTruckUi), ScriptTerms.UI_BonusOrder_Title, 920);
-        AddShowpiece(dialog, TruckPortrait, Icons.Gem, ScriptTerms.UI_BonusOrder_Description);
+        var dialog = layer.AddDialog(nameof(ClaimNewTruckUi), ScriptTerms.UI_BonusOrder_Title);
+        dialog.AddShowpiece(Palette.Orchid, TruckPortrait, Icons.Gem, ScriptTerms.UI_BonusOrder_Description);
+        var claim = dialog.AddClaimButton();
         var window = dialog.Root.Add(new ClaimNewTruckUi { OnShowFeedback = AddCheer(dialog, Sounds.Fanfare) });
-        dialog.Panel.AddButton("Claim", Place.Bottom(0, 130, 540, 140), Plates.GreenButton)
-            .WithCaption(ScriptTerms.UI_Reward_ClaimBtn)
-            .OnClick(window.Close);
+        claim.OnClick(window.Close);
         return window;
     }
 
     public static MetaTruckProgressionUi TruckProgress(RectObject layer)
     {
-        var root = layer.AddWindow(nameof(MetaTruckProgressionUi), Place.Top(0, 218, 560, 86));
+        var root = layer.AddWindow(nameof(MetaTruckProgressionUi), HudPlan.ProgressBar);
         var bar = root.AddBar(Place.Center(0, 0, 460, 58), Palette.Amber);
         root.AddImage(Icons.Crate, Place.Left(44, 0, 88, 88));
         root.AddImage(TruckPortrait, Place.Right(34, 2, 136, 136));

@@ -12,8 +12,8 @@ internal static class Freezing
 
     public static FreezingHelperUi Helper(RectObject layer)
     {
-        var root = layer.AddWindow(nameof(FreezingHelperUi), Place.TopRight(90, 930, 124, 130));
-        var button = root.AddButton("Find", Place.Fill(), Plates.BlueButton).WithIcon(Icons.Snowflake);
+        var root = layer.AddWindow(nameof(FreezingHelperUi), HudPlan.FrozenRegion);
+        var button = root.AddSideButton("Find", Icons.Snowflake);
         button.Rect.Children[0].Add(new ButtonIdleAnimation { TimeBetweenAnimation = 3, MaxScale = new(1.25f), AnimationCurve = Ease.Arc });
         var window = root.Add(new FreezingHelperUi { ShowHelperButton = button });
         button.OnClick(window.OnFreezingHelperClick);

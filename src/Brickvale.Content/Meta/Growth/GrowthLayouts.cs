@@ -3,6 +3,8 @@ namespace Brickvale.Content;
 /// <summary>The map's upgrade panel and its boosts.</summary>
 internal static class GrowthLayouts
 {
+    private static readonly PlateSprite RunningBoost = Plates.Raised(Palette.Dusk);
+
     public static MetaUpgradesUi Upgrades(RectObject layer)
     {
         var root = layer.AddWindow("MetaUpgrades", Place.Bottom(0, 320, 1080, 240));
@@ -26,10 +28,10 @@ internal static class GrowthLayouts
 
     public static BoostsUi Boosts(RectObject layer)
     {
-        var root = layer.AddWindow("Boosts", Place.TopLeft(105, 480, 160, 400));
+        var root = layer.AddWindow("Boosts", HudPlan.Gauges);
         var window = root.Add(new BoostsUi
         {
-            Speed = Boost(root, "Speed", 100, Icons.Bolt, "x2"),
+            Speed = Boost(root, "Speed", 108, Icons.Bolt, "x2"),
             Income = Boost(root, "Income", -100, Icons.CoinPile, "x3"),
             AudioClipOnAdd = Sounds.Boost,
         });
@@ -41,8 +43,8 @@ internal static class GrowthLayouts
     private static MetaUpgradeCard UpgradeCard(RectObject parent, float x, MetaUpgradeType type, Sprite icon, string title)
     {
         var card = parent.AddPanel(Place.Center(x, 0, 320, 240));
-        card.AddImage(icon, Place.TopLeft(56, 62, 84, 84));
-        card.AddTerm(title, Place.TopRight(112, 38, 200, 50), TextStyle.OnPaper(40));
+        card.AddImage(icon, Place.TopLeft(52, 60, 84, 84));
+        card.AddTerm(title, Place.TopRight(116, 38, 208, 50), TextStyle.OnPaper(40));
 
         var button = card.AddPlainButton($"{type}", Place.Bottom(0, 72, 276, 90), Plates.GreenButton);
         var free = button.Rect.AddRect("Free", Place.Fill(0, 0, 0, Plates.Lip));
@@ -51,7 +53,7 @@ internal static class GrowthLayouts
         return new()
         {
             Type = type,
-            PrecentValueText = card.AddText("", Place.TopRight(112, 86, 196, 48), TextStyle.OnPaper(38)),
+            PrecentValueText = card.AddText("", Place.TopRight(116, 86, 208, 48), TextStyle.OnPaper(38)),
             CostText = button.Rect.AddText("", Place.Fill(16, 0, 16, Plates.Lip), TextStyle.Outlined(44)),
             FreeCostText = free,
             SkipitsIcon = button.Rect.AddImage(Icons.Ticket, Place.Center(0, Plates.Lip / 2, 84, 84)).Rect,
@@ -66,35 +68,35 @@ internal static class GrowthLayouts
     /// <summary>A gem that leads to the perks. It is its own dot: it is there only while a level can be bought.</summary>
     private static RectObject PerkShortcut(RectObject panel)
     {
-        var root = panel.AddWindow("PerkShortcut", Place.TopRight(100, -90, 124, 128));
+        var root = panel.AddWindow("PerkShortcut", Place.TopRight(84, -90, 120, 126));
         root.Get<UIView>()!.Show(instantly: true);
-        var dot = root.AddRect("Dot", Place.Fill()).Pulsing();
-        var button = dot.AddButton("Perks", Place.Fill(), Plates.BlueButton).WithIcon(Icons.Gem);
-        button.Rect.AddImage(Icons.Exclamation, Place.TopRight(6, 6, 56, 56));
+        var dot = root.AddRect("Dot", Place.Fill());
+        var button = dot.AddSideButton("Perks", Icons.Gem);
+        button.Rect.AddImage(Icons.Exclamation, Place.TopRight(12, 4, 56, 56)).Rect.Pulsing();
         button.Clicked += root.Add(new PerksUiButton { HasPerkToBuy = dot }).OnShowPerksButton;
         return dot;
     }
 
     private static BoostSlot Boost(RectObject parent, string name, float y, Sprite icon, string multiplier)
     {
-        var place = Place.Center(0, y, 150, 170);
+        var place = Place.Center(0, y, parent.Size.X, 180);
         var button = parent.AddButton(name, place, Plates.VioletButton);
-        var timer = parent.AddImage(Plates.Shade, place).Rect;
+        var timer = parent.AddImage(RunningBoost, place).Rect;
         foreach (var face in (RectObject[])[button.Rect, timer])
         {
-            face.AddImage(icon, Place.Top(-14, 56, 92, 92));
-            face.AddText(multiplier, Place.Top(38, 74, 70, 50), TextStyle.Outlined(40, Palette.Gold));
+            face.AddImage(icon, Place.Top(-28, 60, 92, 92));
+            face.AddText(multiplier, Place.Top(46, 66, 62, 56), TextStyle.Outlined(46, Palette.Gold));
         }
 
-        var caption = button.Rect.AddRow(Place.Bottom(0, 42, 140, 44), spacing: 0);
+        var caption = button.Rect.AddRow(Place.Bottom(0, 44, 150, 44), spacing: 2);
         return new()
         {
             TimerPanel = timer,
-            TimerText = timer.AddText("", Place.Bottom(0, 34, 140, 48), TextStyle.Outlined(38, Palette.Mint)),
+            TimerText = timer.AddText("", Place.Bottom(0, 44, 144, 48), TextStyle.Outlined(40, Palette.Mint)),
             Button = button,
             AdIcon = caption.AddImage(Icons.Ad, Place.Center(0, 0, 44, 44)).Rect,
             SkipitsIcon = caption.AddImage(Icons.Ticket, Place.Center(0, 0, 44, 44)).Rect,
-            AdCaption = caption.AddText("", Place.Center(0, 0, 92, 44), TextStyle.Outlined(32)),
+            AdCaption = caption.AddText("", Place.Center(0, 0, 100, 44), TextStyle.Outlined(36)),
         };
     }
 }

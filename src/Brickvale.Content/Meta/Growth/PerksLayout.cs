@@ -6,16 +6,16 @@ internal static class PerksLayout
     private const float CardWidth = 300, CardHeight = 262, Gap = 34, PopupWidth = 480;
 
     private static readonly PlateSprite LockedCard = Plates.Raised(0x5B5F92), UndrawnCard = Plates.Raised(0xC7A6F7);
+    private static readonly uint[] Backdrops = [Palette.Sky, Palette.Spring, Palette.Sunset, Palette.Orchid];
     private static readonly PlateSprite Highlight = new(new PlateLayer(Palette.Gold, 52));
 
     public static PerksUi Build(RectObject layer)
     {
         var root = layer.AddWindow("Perks");
-        root.AddDimmer().Color = 0x4A3C96;
-        root.AddRays(Place.Center(0, 80, 1500, 1500), 0x6553BD);
+        root.AddBackdrop(0x4A3C96, glow: .2f);
         root.AddRibbon("UI.Perks.Title", Place.Top(0, 92, 420, 120));
         var purse = root.AddImage(Plates.Pill, Place.TopLeft(165, 88, 270, 76)).Rect;
-        var close = root.AddButton("Close", Place.TopRight(90, 90, 100, 104), Plates.RedButton).WithIcon(Icons.Close);
+        var close = root.AddCloseButton(Place.TopRight(90, 96, 100, 104));
         root.AddTerm("UI.Perks.Hint", Place.Top(0, 206, 1000, 60), TextStyle.Outlined(38));
 
         var buy = root.AddButton("Buy", Place.Bottom(0, 320, 640, 150), Plates.GreenButton);
@@ -59,12 +59,13 @@ internal static class PerksLayout
         undrawn.AddText("?", Place.Center(0, 10, 160, 170), TextStyle.Outlined(120));
 
         var owned = root.AddPlainButton($"Perk{perk.PerkId}", Place.Fill(), Plates.Panel);
-        owned.Rect.AddImage(Plates.Well, Place.Fill(14, 14, 14, 76));
-        var icon = owned.Rect.AddImage(null, Place.Top(0, 102, 156, 156));
-        var badge = owned.Rect.AddImage(Plates.Capsule, Place.TopRight(56, 14, 140, 50), Palette.Ink).Rect;
+        owned.Rect.AddImage(Plates.Recess(Backdrops[perk.PerkId % Backdrops.Length]), Place.Fill(14, 14, 14, 76));
+        var icon = owned.Rect.AddImage(null, Place.Top(0, 108, 146, 146));
+        var badge = owned.Rect.AddImage(Plates.Capsule, Place.Top(0, 6, 176, 48), Palette.Ink).Rect;
 
         // The popup leans towards the middle, so that it stays on the screen.
-        var popup = root.AddImage(Plates.BlueButton, Place.Bottom(-at.X * .27f, -56, PopupWidth, 150)).Rect;
+        var popup = root.AddImage(Plates.BlueButton, Place.Bottom(-at.X * .27f, -84, PopupWidth, 150)).Rect;
+        popup.AddImage(Icons.BubbleTail, Place.Top(at.X * .27f, -14, 64, 40));
         var card = root.Add(new PerkUi
         {
             Button = owned,
@@ -79,7 +80,7 @@ internal static class PerksLayout
             UndefinedGo = undrawn,
             EnabledGo = owned.Rect,
             SelectionGo = selection,
-            ScaleOnLevelUpCurve = Ease.Through((0, 0), (.12f, .7f), (.2f, .5f), (.8f, .5f), (1, -.25f)),
+            ScaleOnLevelUpCurve = Ease.Through((0, 0), (.12f, .6f), (.2f, .45f), (.8f, .45f), (1, -.25f)),
         });
         owned.Clicked += card.OnClick;
         return card;

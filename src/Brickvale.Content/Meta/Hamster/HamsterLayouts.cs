@@ -5,36 +5,36 @@ internal static class HamsterLayouts
 {
     public static HamsterEventButtonUi Button(RectObject layer)
     {
-        var root = layer.AddWindow(nameof(HamsterEventButtonUi), Place.TopRight(90, 775, 124, 130), pops: true);
+        var root = layer.AddWindow(nameof(HamsterEventButtonUi), HudPlan.Promotion, pops: true);
         var shine = root.AddRays(Place.Center(0, 0, 260, 260), Palette.Gold).Rect;
         shine.SetActive(false);
         var window = root.Add(new HamsterEventButtonUi { Shine = shine });
-        root.AddButton("Open", Place.Fill(), Plates.BlueButton).WithIcon(Icons.Hamster).OnClick(window.OpenEventWindow);
+        root.AddSideButton("Open", Icons.Hamster).OnClick(window.OpenEventWindow);
         return window;
     }
 
     public static HamsterRewardWindowUi Window(RectObject layer)
     {
-        var dialog = layer.AddDialog(nameof(HamsterRewardWindowUi), "Hamster.Title", height: 960);
+        var dialog = layer.AddDialog(nameof(HamsterRewardWindowUi), "Hamster.Title");
         var panel = dialog.Panel;
-        panel.AddRays(Place.Top(0, 260, 400, 400), Palette.Gold);
-        panel.AddImage(Icons.Hamster, Place.Top(0, 255, 260, 260)).Rect.Pulsing(swell: .03f, period: 1.6f);
-        var bar = panel.AddBar(Place.Top(0, 470, 620, 72), Palette.Amber);
-        var code = panel.AddImage(Plates.Well, Place.Top(0, 670, 740, 120)).Rect;
-        var spinner = panel.AddImage(Icons.Spinner, Place.Bottom(0, 140, 110, 110), Palette.Blue).Rect;
+        dialog.AddShowcase(Palette.Spring).AddImage(Icons.Hamster, Place.Center(0, -4, 310, 310)).Rect.Pulsing(.03f, 1.6f);
+        var bar = panel.AddBar(dialog.Row(72), Palette.Amber);
+        var well = dialog.AddWell(170);
+        var code = well.AddText("", Place.Fill(24, 72, 24, 14), TextStyle.OnPaper(50));
+        var foot = dialog.ButtonRow();
+        var spinner = panel.AddImage(Icons.Spinner, foot with { SizeDelta = new(110) }, Palette.Blue).Rect;
         spinner.Add(new Animator { RealTime = true, Pose = seconds => spinner.LocalEulerAngles = new(0, 0, -240 * seconds) });
 
         var window = dialog.Root.Add(new HamsterRewardWindowUi
         {
             HamsterSlider = bar,
             HamsterSliderText = bar.Rect.AddText("", Place.Fill(), TextStyle.Outlined(48)),
-            InfoPanel = panel.AddTerm("Hamster.Info", Place.Top(0, 630, 720, 170), TextStyle.OnPaper(44).Wrapped).Rect,
-            CodeLabelPanel = panel.AddTerm("Hamster.CodeLabel", Place.Top(0, 566, 720, 60), TextStyle.OnPaper(40, Palette.Faded)).Rect,
-            CodePanel = code,
-            CodeText = code.AddText("", Place.Fill(24, 6, 24, 0), TextStyle.OnPaper(50)),
-            CopyButton = panel.AddButton("Copy", Place.Bottom(0, 120, 440, 130), Plates.GreenButton)
-                .WithCaption("Hamster.Copy", Icons.Copy),
-            CloseButton = dialog.AddCloseButton(),
+            InfoPanel = well.AddTerm("Hamster.Info", Place.Fill(20), TextStyle.OnPaper(42).Wrapped).Rect,
+            CodeLabelPanel = well.AddTerm("Hamster.CodeLabel", Place.Fill(24, 18, 24, 98), TextStyle.OnPaper(36, Palette.Faded)).Rect,
+            CodePanel = code.Rect,
+            CodeText = code,
+            CopyButton = panel.AddButton("Copy", foot, Plates.GreenButton).WithCaption("Hamster.Copy", Icons.Copy),
+            CloseButton = panel.AddCloseButton(),
             LoadingPanel = spinner,
         });
 

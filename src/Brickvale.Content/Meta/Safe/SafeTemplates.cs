@@ -1,5 +1,3 @@
-using static Brickvale.Content.RewardParts;
-
 namespace Brickvale.Content;
 
 /// <summary>The two floating safes and the window that the golden one opens.</summary>
@@ -19,17 +17,14 @@ internal static class SafeTemplates
 
     public static SafeOfferUi Offer(UiLayers ui)
     {
-        var dialog = ui.Dialogs.AddDialog(nameof(SafeOfferUi), "UI.SafeOffer.Title", 1050);
-        dialog.Panel.AddNote("UI.SafeOffer.Description", 130);
-        var stage = dialog.Panel.AddShowcase(190, 500, Sky);
+        var dialog = ui.Dialogs.AddDialog(nameof(SafeOfferUi), "UI.SafeOffer.Title");
+        dialog.AddNote("UI.SafeOffer.Description");
+        var stage = dialog.AddShowcase(Palette.Sky, height: 500);
         foreach (int side in (int[])[-1, 1]) stage.AddImage(Icons.CoinPile, Place.Center(side * 195, -145, 180, 180));
         stage.AddImage(SafeModel.Golden.Portrait, Place.Center(0, 0, 480, 480)).Rect.Pulsing(.02f, 2);
-        var window = dialog.Root.Add(new SafeOfferUi
-        {
-            BigRewardText = dialog.Panel.AddAmount(772),
-            LoseButton = dialog.Panel.AddButton("Lose", LeftOfPair, Plates.BlueButton).WithCaption(ScriptTerms.UI_Reward_LoseIt),
-            ClaimBigRewardButton = dialog.Panel.AddAdButton("Claim", RightOfPair, ScriptTerms.UI_Reward_ClaimBtn),
-        });
+        var reward = dialog.AddAmount();
+        var (claim, lose) = dialog.AddOffer(ScriptTerms.UI_Reward_ClaimBtn, ScriptTerms.UI_Reward_LoseIt);
+        var window = dialog.Root.Add(new SafeOfferUi { BigRewardText = reward, LoseButton = lose, ClaimBigRewardButton = claim });
         window.LoseButton.OnClick(window.OnLoseIt);
         window.ClaimBigRewardButton.Button.OnClick(window.OnClaimBigReward);
         return window;

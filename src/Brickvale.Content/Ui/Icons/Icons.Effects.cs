@@ -3,6 +3,12 @@ namespace Brickvale.Content;
 // White shapes without an outline, to be tinted where they are used.
 internal static partial class Icons
 {
+    public static IconSprite Hexagon { get; } = Plain(new IconLayer(Radial(50, 50, 6, (49, 0)), White));
+
+    /// <summary>Stands on the upper edge of a blue bubble, and opens its outline.</summary>
+    public static IconSprite BubbleTail { get; } =
+        new(new("M6 31L32 5L58 31", Palette.Ink, Stroke: 6), new("M4 37L32 9L60 37z", Palette.Blue)) { Grid = new(64, 40), Outline = 0 };
+
     public static IconSprite Circle { get; } = Plain(new IconLayer(Disc(50, 50, 49), White));
 
     public static IconSprite Ring { get; } = Plain(new IconLayer(Disc(50, 50, 44), White, 10));

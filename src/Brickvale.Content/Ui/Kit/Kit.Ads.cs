@@ -18,7 +18,7 @@ internal static partial class Kit
 
         button.Rect.Add(new AdBackground
         {
-            DisableBackgroundImage = button.Rect.AddImage(Plates.Shade, Place.Fill(), Color.White.WithAlpha(.7f)),
+            DisableBackgroundImage = button.Rect.AddImage(Plates.Shade, Place.Fill(), Color.White.WithAlpha(.62f)),
             Loading = button.Rect.AddImage(Icons.Spinner, Place.Center(0, 0, adIcon.Size.X, adIcon.Size.Y)),
         });
         return button.Rect.Add(new AdButton { AdIcon = adIcon, SkipitsIcon = skipitsIcon });

@@ -1,11 +1,5 @@
 namespace Brickvale.Content;
 
-/// <summary>A window's root, which takes its component, and the panel that takes its content.</summary>
-internal sealed record Dialog(RectObject Root, RectObject Panel, TextLabel Title)
-{
-    public Button AddCloseButton() => Panel.AddButton("Close", Place.TopRight(16, 16, 100, 104), Plates.RedButton).WithIcon(Icons.Close);
-}
-
 internal static partial class Kit
 {
     /// <summary>The hidden root of a window that fades in and out. It fills its layer unless it is given a place.</summary>
@@ -20,17 +14,58 @@ internal static partial class Kit
     public static Image AddDimmer(this RectObject window, float opacity = .68f) =>
         window.AddRect("Dimmer", Place.WholeScreen).Add(new Image { Color = Color.Hex(Palette.Ink, opacity), BlocksTouches = true });
 
-    /// <summary>
-    /// A hidden window that pops in over the dimmed screen: a paper panel under a title ribbon, which covers its top 75 units.
-    /// With no term the game fills the title in.
-    /// </summary>
-    public static Dialog AddDialog(this RectObject layer, string name, string? titleTerm, float height, float width = 840)
+    /// <summary>Hides the whole screen behind a colour, with a sunburst in the middle and pale tiles adrift around it.</summary>
+    public static Image AddBackdrop(this RectObject window, uint rgb, float glow)
     {
-        var root = layer.AddRect(name, Place.Fill());
+        const int Tiles = 44;
+        const float GoldenAngle = 2.39996f;
+        var backdrop = window.AddDimmer();
+        backdrop.Color = rgb;
+        window.AddRays(Place.Center(0, 120, 1700, 1700)).Color = Color.White.WithAlpha(glow);
+
+        // A sunflower's spiral spreads them evenly without a pattern; it is stretched to reach the sides of a wide window.
+        var drift = window.AddRect("Tiles", Place.Center(0, 0, 0, 0));
+        for (int i = 0; i < Tiles; i++)
+        {
+            var (sin, cos) = MathF.SinCos(i * GoldenAngle);
+            float reach = 215 * MathF.Sqrt(i + 4), size = 110 + i * 37 % 130;
+            drift.AddImage(Icons.Hexagon, Place.Center(1.5f * reach * cos, reach * sin, size, size), Color.White.WithAlpha(glow / 4));
+        }
+        drift.Add(new Animator { RealTime = true, Pose = seconds => drift.AnchoredPosition = new(0, 24 * MathF.Sin(seconds * .6f)) });
+        return backdrop;
+    }
+
+    /// <summary>A hidden window that pops in over the dimmed screen. With no term the game fills the title in.</summary>
+    public static Dialog AddDialog(this RectObject layer, string name, string? titleTerm, float width = Dialog.StandardWidth) =>
+        layer.AddRect(name, Place.Fill()).AsDialog(titleTerm, width);
+
+    /// <summary>Makes a dialog of a whole canvas or layer.</summary>
+    public static Dialog AsDialog(this RectObject root, string? titleTerm, float width)
+    {
         root.AddDimmer();
-        var panel = root.AddPanel(Place.Center(0, 0, width, height));
-        root.Add(new UIView { Panel = panel, ShowSound = Sounds.WindowOpen });
-        return new(root, panel, panel.AddRibbon(titleTerm, Place.Top(0, 0, width - 190, 132)));
+        return new(root, root.AddPanel(Place.Center(0, 0, width, 0)), titleTerm);
+    }
+
+    /// <summary>A paper card with a picture and a sentence. Touches pass through it.</summary>
+    public static void AddNotice(this RectObject parent, Place place, Sprite icon, string term)
+    {
+        var card = parent.AddImage(Plates.Panel, place).Rect;
+        card.AddBadge(Place.Left(76, Plates.Lip / 2, 120, 116), icon, Palette.Sky).Rect.Pulsing(.04f, 1.6f);
+        card.AddTerm(term, Place.Fill(152, 8, 18, Plates.Lip + 8), TextStyle.OnPaper(42).Wrapped);
+    }
+
+    /// <summary>A picture in a small coloured recess.</summary>
+    public static Image AddBadge(this RectObject parent, Place place, Sprite? icon, uint rgb) =>
+        parent.AddImage(Plates.Recess(rgb), place).Rect.AddImage(icon, Place.Fill(8, 12, 8, 6));
+
+    /// <summary>A coloured recess in which a sunburst turns.</summary>
+    public static RectObject AddSunburst(this RectObject parent, Place place, uint rgb)
+    {
+        var recess = parent.AddImage(Plates.Recess(rgb), place).Rect;
+        var sky = recess.AddRect("Sky", Place.Fill(0, 8, 0, 0));
+        sky.ClipsChildren = true;
+        sky.AddRays(Place.Center(0, 0, recess.Size.X, recess.Size.X)).Color = Color.White.WithAlpha(.6f);
+        return recess;
     }
 
     public static TextLabel AddRibbon(this RectObject parent, string? term, Place place)

@@ -42,6 +42,14 @@ internal static partial class Kit
         return button;
     }
 
+    /// <summary>A blue button that fills a small window at the screen's edge.</summary>
+    public static Button AddSideButton(this RectObject window, string name, Sprite icon) =>
+        window.AddButton(name, Place.Fill(), Plates.BlueButton).WithIcon(icon);
+
+    /// <summary>On a panel's upper right corner, unless it is given a place.</summary>
+    public static Button AddCloseButton(this RectObject panel, Place? place = null) =>
+        panel.AddButton("Close", place ?? Place.TopRight(16, 12, 100, 104), Plates.RedButton).WithIcon(Icons.Close);
+
     /// <summary>A button whose look is left to its owner; without a sprite it is an invisible touch area.</summary>
     public static Button AddPlainButton(this RectObject parent, string name, Place place, Sprite? sprite = null)
     {
@@ -59,7 +67,8 @@ internal static partial class Kit
         {
             float height = button.Rect.Size.Y - Plates.Lip, iconSize = icon is null ? 0 : height * .68f;
             if (icon is not null) button.Rect.AddImage(icon, Place.Left(20 + iconSize / 2, Plates.Lip / 2, iconSize, iconSize));
-            var caption = button.Rect.AddText("", Place.Fill(20 + iconSize, 4, 20, Plates.Lip + 4), TextStyle.Outlined(Math.Clamp(height * .5f, 30, 58)));
+            var room = Place.Fill(20 + iconSize * 1.1f, 4, 20, Plates.Lip + 4);
+            var caption = button.Rect.AddText("", room, TextStyle.Outlined(Math.Clamp(height * .5f, 30, 58)));
             caption.Term = term;
             return caption;
         }
@@ -81,7 +90,7 @@ internal static partial class Kit
     /// <summary>An empty progress bar.</summary>
     public static Slider AddBar(this RectObject parent, Place place, uint rgb = Palette.Green)
     {
-        var track = parent.AddImage(Plates.Capsule, place, Palette.Ink).Rect;
+        var track = parent.AddImage(Plates.Track, place).Rect;
         var fill = track.AddRect("Groove", Place.Fill(6)).AddImage(Plates.BarFill(rgb), Place.Fill()).Rect;
         return track.Add(new Slider { Fill = fill, Value = 0 });
     }

@@ -10,6 +10,8 @@ internal static class Plates
 
     private const float Rim = 6, Corner = 30, Round = 999;
 
+    private static readonly Dictionary<uint, PlateSprite> Recesses = [];
+
     public static PlateSprite GreenButton { get; } = Button(Green);
 
     public static PlateSprite VioletButton { get; } = Button(Violet);
@@ -22,6 +24,9 @@ internal static class Plates
 
     public static PlateSprite GreyButton { get; } = Button(Grey);
 
+    /// <summary>For what is of second rank on a panel; its caption is in ink.</summary>
+    public static PlateSprite QuietButton { get; } = Raised(Parchment);
+
     /// <summary>A window or a card.</summary>
     public static PlateSprite Panel { get; } = Raised(Paper);
 
@@ -29,13 +34,21 @@ internal static class Plates
     public static PlateSprite Well { get; } = new(new(0xE4CC9C, Corner), new(Parchment, Corner, Top: 6));
 
     /// <summary>Dark glass behind white text over the world.</summary>
-    public static PlateSprite Pill { get; } = new(new PlateLayer(Color.Hex(Ink, .78f), Round));
+    public static PlateSprite Pill { get; } = new(new PlateLayer(Color.Hex(Ink, .92f), Round));
 
     /// <summary>The same for larger boxes.</summary>
-    public static PlateSprite Shade { get; } = new(new PlateLayer(Color.Hex(Ink, .82f), Corner));
+    public static PlateSprite Shade { get; } = new(new PlateLayer(Color.Hex(Ink, .92f), Corner));
 
     /// <summary>White and fully rounded, to be tinted.</summary>
     public static PlateSprite Capsule { get; } = new(new PlateLayer(White, Round));
+
+    /// <summary>A progress bar's outline and its empty groove.</summary>
+    public static PlateSprite Track { get; } = new(new(Ink, Round), new(0x4D5185, Round, Rim, Rim + 4, Rim, Rim));
+
+    /// <summary>A well in any colour.</summary>
+    public static PlateSprite Recess(uint rgb) => Recesses.TryGetValue(rgb, out var plate)
+        ? plate
+        : Recesses[rgb] = new(new(Color.Lerp(rgb, Ink, .25f), Corner), new(rgb, Corner, Top: 8));
 
     /// <summary>Outline, lip, face and gloss.</summary>
     public static PlateSprite Button(Color color, float corner = Corner) => new(

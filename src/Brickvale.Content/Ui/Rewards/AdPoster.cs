@@ -21,8 +21,7 @@ internal sealed class AdPoster
     {
         var root = Kit.AddScreenCanvas(null, "Ad", int.MaxValue);
         View = root.Add(new UIView());
-        _backdrop = root.AddDimmer();
-        root.AddRays(Place.Center(0, 90, 1700, 1700)).Color = Color.White.WithAlpha(.5f);
+        _backdrop = root.AddBackdrop(Palette.Blue, glow: .5f);
         root.AddRect("Sparks", Place.Center(0, 110, 1080, 1000)).AddSparkles();
         _picture = root.AddImage(null, Place.Center(0, 90, 760, 760));
         _picture.Rect.Pulsing(.02f, 2.4f);
@@ -30,7 +29,7 @@ internal sealed class AdPoster
         _hint = root.AddPanel(Place.Center(0, -430, 860, 200)).AddText("", Place.Fill(40, 16, 40, 30), TextStyle.OnPaper(46).Wrapped);
 
         root.AddPill(Icons.Ad, Place.TopLeft(220, 100, 350, 76)).Text.Term = "UI.Ad.Label";
-        CloseButton = root.AddButton("Close", Place.TopRight(100, 100, 110, 114), Plates.RedButton).WithIcon(Icons.Close);
+        CloseButton = root.AddCloseButton(Place.TopRight(90, 96, 100, 104));
         ContinueButton = root.AddButton("Continue", Place.Bottom(0, 220, 500, 140), Plates.GreenButton).WithCaption("UI.Ad.Continue");
 
         _rewardedFoot = root.AddRect("Countdown", Place.Bottom(0, 220, 860, 140));

@@ -5,7 +5,7 @@ internal static class RewardHudLayouts
 {
     public static MapProgressionFarmUi Progression(UiLayers ui)
     {
-        var root = ui.Hud.AddWindow(nameof(MapProgressionFarmUi), Place.Top(0, 222, 560, 90));
+        var root = ui.Hud.AddWindow(nameof(MapProgressionFarmUi), HudPlan.ProgressBar);
         var group = root.AddGroup("Bar", Place.Fill());
         var slider = group.Rect.AddBar(Place.Center(0, 0, 440, 48));
         var current = group.Rect.AddImage(null, Place.Left(48, 0, 96, 96));
@@ -24,11 +24,11 @@ internal static class RewardHudLayouts
 
     public static CurrencyOfferUi CurrencyOffer(UiLayers ui)
     {
-        var root = ui.Hud.AddWindow(nameof(CurrencyOfferUi), Place.TopLeft(112, 835, 176, 226), pops: true);
+        var root = ui.Hud.AddWindow(nameof(CurrencyOfferUi), HudPlan.CurrencyOffer, pops: true);
         var button = root.AddPlainButton("Offer", Place.Fill(), Plates.Raised(Palette.Violet));
         var card = button.Rect;
 
-        var dial = card.AddImage(Icons.Circle, Place.Top(0, 82, 140, 140), Palette.Ink).Rect;
+        var dial = card.AddImage(Icons.Circle, Place.Top(0, 80, 136, 136), Palette.Ink).Rect;
         var timer = dial.AddImage(Icons.Circle, Place.Fill(5), Palette.Mint);
         timer.FillMethod = FillMethod.Radial;
         dial.AddImage(Icons.Circle, Place.Fill(16), Palette.Ink);
@@ -36,10 +36,10 @@ internal static class RewardHudLayouts
         var icon = dial.AddImage(Icons.Coin, Place.Fill(28));
         icon.Rect.Pulsing();
 
-        var corner = Place.TopRight(4, 6, 76, 76);
+        var corner = Place.TopRight(12, 6, 68, 68);
         var window = root.Add(new CurrencyOfferUi
         {
-            RewardAmount = card.AddText("", Place.Bottom(0, 46, 160, 56), TextStyle.Outlined(44)),
+            RewardAmount = card.AddText("", Place.Bottom(0, 44, 146, 56), TextStyle.Outlined(44)),
             RewardIcon = icon,
             TimerImage = timer,
             AdsIcon = card.AddImage(Icons.Ad, corner).Rect,

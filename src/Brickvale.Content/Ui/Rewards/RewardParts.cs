@@ -3,44 +3,25 @@ namespace Brickvale.Content;
 /// <summary>What the reward windows have in common.</summary>
 internal static class RewardParts
 {
-    public const uint Sky = 0x62BDFB, Sunset = 0xFFA24D, Dusk = 0x5560C4, Orchid = 0xB98AF5, Spring = 0x7BD66A;
+    public static Button AddClaimButton(this Dialog dialog, Place? place = null) =>
+        dialog.Panel.AddButton("Claim", place ?? dialog.ButtonRow(), Plates.GreenButton).WithCaption(ScriptTerms.UI_Reward_ClaimBtn);
 
-    private const float ButtonsUp = 118, ButtonHeight = 136, Margin = 50;
-
-    private static readonly Dictionary<uint, PlateSprite> Backdrops = [];
-
-    /// <summary>A coloured recess across a panel, with a turning sunburst and twinkling sparks, for the prize to stand in.</summary>
-    public static RectObject AddShowcase(this RectObject panel, float top, float height, uint rgb)
+    /// <summary>The choice between a reward as it is and a multiple of it for an ad.</summary>
+    public static (Button Claim, AdButton Multiply) AddClaimButtons(this Dialog dialog, int multiplier)
     {
-        if (!Backdrops.TryGetValue(rgb, out var backdrop))
-            Backdrops[rgb] = backdrop = new(new(Color.Lerp(rgb, Palette.Ink, .25f), 34), new(rgb, 34, Top: 8));
-        var stage = panel.AddImage(backdrop, Place.Top(0, top + height / 2, panel.Size.X - 2 * Margin, height)).Rect;
-
-        var sky = stage.AddRect("Sky", Place.Fill(0, 8, 0, 0));
-        sky.ClipsChildren = true;
-        sky.AddRays(Place.Center(0, 0, stage.Size.X, stage.Size.X)).Color = Color.White.WithAlpha(.6f);
-        stage.AddSparkles();
-        return stage;
+        var (left, right) = dialog.ButtonPair();
+        return (dialog.AddClaimButton(left), dialog.Panel.AddAdButton("Multiply", right).WithMultiplier(multiplier));
     }
 
-    public static TextLabel AddAmount(this RectObject panel, float down, float size = 104) =>
-        panel.AddText("", Place.Top(0, down, panel.Size.X - 2 * Margin, size * 1.35f), TextStyle.Outlined(size, Palette.Gold));
-
-    public static TextLabel AddNote(this RectObject panel, string term, float down, float height = 60) =>
-        panel.AddTerm(term, Place.Top(0, down, panel.Size.X - 2 * Margin, height), TextStyle.OnPaper(42).Wrapped);
-
-    /// <summary>The place of a panel's only button.</summary>
-    public static Place Alone => Place.Bottom(0, ButtonsUp, 500, ButtonHeight);
-
-    public static Place LeftOfPair => Place.Bottom(-192, ButtonsUp, 350, ButtonHeight);
-
-    public static Place RightOfPair => Place.Bottom(192, ButtonsUp, 350, ButtonHeight);
-
-    public static Button AddClaimButton(this RectObject panel, Place place) =>
-        panel.AddButton("Claim", place, Plates.GreenButton).WithCaption(ScriptTerms.UI_Reward_ClaimBtn);
-
-    public static AdButton AddMultiplyButton(this RectObject panel, int multiplier) =>
-        panel.AddAdButton("Multiply", RightOfPair).WithMultiplier(multiplier);
+    /// <summary>A model in a showcase, with an icon at its foot that says what is on offer, and two lines about it.</summary>
+    public static void AddShowpiece(this Dialog dialog, uint backdrop, Sprite portrait, Sprite badge, string descriptionTerm)
+    {
+        var stage = dialog.AddShowcase(backdrop, height: 440);
+        stage.AddImage(portrait, Place.Center(0, -4, 430, 430)).Rect.Pulsing(.025f, 1.8f);
+        stage.AddImage(Plates.Raised(Palette.Paper, 999), Place.Center(262, -112, 144, 150)).Rect
+            .AddImage(badge, Place.Center(0, 6, 100, 100));
+        dialog.AddNote(descriptionTerm, lines: 2);
+    }
 
     public static T Wired<T>(this T window) where T : MoneyOfferUi
     {
@@ -49,24 +30,19 @@ internal static class RewardParts
         return window;
     }
 
-    /// <summary>
-    /// A recess with rows of slots for buildings' pictures. Each picture that appears makes <paramref name="total"/> jump.
-    /// </summary>
-    public static BuildingCountUp AddCountUp(this RectObject panel, float top, int rows, int columns, TextLabel total)
+    /// <summary>A row of slots for buildings' pictures over a total, which jumps with each picture that appears.</summary>
+    public static (BuildingCountUp CountUp, TextLabel Total) AddCountUp(this Dialog dialog, int slots, float totalSize = 104)
     {
-        const float padding = 14;
-        float width = panel.Size.X - 2 * Margin, slot = (width - 2 * padding) / columns, height = rows * slot + 2 * padding;
-        var well = panel.AddImage(Plates.Well, Place.Top(0, top + height / 2, width, height)).Rect;
-        var icons = new List<Image>();
-        for (int row = 0; row < rows; row++)
+        const float Padding = 14;
+        float slot = (dialog.InnerWidth - 2 * Padding) / slots;
+        var well = dialog.AddWell(slot + 2 * Padding);
+        var row = well.AddRow(Place.Fill(), spacing: 0);
+        var total = dialog.AddAmount(totalSize);
+        var countUp = well.Add(new BuildingCountUp
         {
-            var line = well.AddRow(Place.Top(0, padding + (row + .5f) * slot, width, slot), 0);
-            for (int column = 0; column < columns; column++) icons.Add(line.AddImage(null, Place.Center(0, 0, slot, slot)));
-        }
-        return well.Add(new BuildingCountUp
-        {
-            IconsList = icons,
+            IconsList = [.. Enumerable.Range(0, slots).Select(_ => row.AddImage(null, Place.Center(0, 0, slot, slot)))],
             OnIconShowFeedback = well.AddFeedback(new SoundStep(Sounds.Coin), new ScaleStep(1.15f, total.Object) { Duration = .18f }),
         });
+        return (countUp, total);
     }
 }

@@ -5,15 +5,14 @@ internal static class NoticeLayouts
 {
     public static RateController RateUs(RectObject layer)
     {
-        var dialog = layer.AddDialog(nameof(RateController), "UI.Rate.Title", height: 960);
-        var panel = dialog.Panel;
-        panel.AddRays(Place.Top(0, 270, 420, 420), Palette.Gold);
-        panel.AddImage(BuildingModels.Find("windmill")!.Portrait, Place.Top(0, 260, 320, 320));
-        panel.AddTerm("UI.Rate.Description", Place.Top(0, 495, 620, 120), TextStyle.OnPaper(44).Wrapped);
+        var dialog = layer.AddDialog(nameof(RateController), "UI.Rate.Title");
+        dialog.AddShowcase(Palette.Sky).AddImage(BuildingModels.Find("windmill")!.Portrait, Place.Center(0, -4, 350, 350));
+        dialog.AddNote("UI.Rate.Description", lines: 2);
 
-        var well = panel.AddImage(Plates.Well, Place.Top(0, 655, 760, 170)).Rect;
-        var rate = panel.AddButton("Rate", Place.Bottom(160, 120, 440, 130), Plates.GreenButton).WithCaption("UI.Rate.Btn");
-        var later = panel.AddButton("Later", Place.Bottom(-236, 120, 288, 130), Plates.BlueButton).WithCaption("UI.Rate.Later");
+        var well = dialog.AddWell(170);
+        var (left, right) = dialog.ButtonPair();
+        var later = dialog.Panel.AddButton("Later", left, Plates.BlueButton).WithCaption("UI.Rate.Later");
+        var rate = dialog.Panel.AddButton("Rate", right, Plates.GreenButton).WithCaption("UI.Rate.Btn");
 
         var window = dialog.Root.Add(new RateController { RateUIButton = rate, Stars = [.. Enumerable.Range(1, 5).Select(AddStar)] });
         rate.OnClick(window.OnClickRate);
@@ -22,7 +21,7 @@ internal static class NoticeLayouts
 
         RateStar AddStar(int rating)
         {
-            var star = well.AddPanel(Place.Center((rating - 3) * 142, 0, 136, 136), Icons.StarEmpty);
+            var star = well.AddPanel(Place.Center((rating - 3) * 140, 0, 132, 132), Icons.StarEmpty);
             var fill = star.AddImage(Icons.Star, Place.Fill()).Rect;
             return star.Add(new RateStar { RatingOnClick = rating, FillImage = fill, Sound = Sounds.Pop });
         }
@@ -30,10 +29,10 @@ internal static class NoticeLayouts
 
     public static ConnectionLostBannerUi ConnectionLost(RectObject layer)
     {
-        var dialog = layer.AddDialog(nameof(ConnectionLostBannerUi), "UI.NoInternet.Title", height: 640);
-        dialog.Panel.AddImage(Icons.NoSignal, Place.Top(0, 230, 240, 240)).Rect.Pulsing(swell: .04f, period: 1.8f);
-        dialog.Panel.AddTerm("UI.NoInternet.Description", Place.Top(0, 410, 740, 80), TextStyle.OnPaper(52));
-        dialog.Panel.AddTerm("UI.NoInternet.Description2", Place.Top(0, 515, 580, 110), TextStyle.OnPaper(38, Palette.Faded).Wrapped);
+        var dialog = layer.AddDialog(nameof(ConnectionLostBannerUi), "UI.NoInternet.Title");
+        dialog.AddShowcase(Palette.Dusk, height: 340).AddImage(Icons.NoSignal, Place.Center(0, -4, 280, 280)).Rect.Pulsing(.04f, 1.8f);
+        dialog.AddNote("UI.NoInternet.Description").FontSize = 52;
+        dialog.AddNote("UI.NoInternet.Description2", lines: 2).Color = Palette.Faded;
         return dialog.Root.Add(new ConnectionLostBannerUi());
     }
 

@@ -5,10 +5,9 @@ internal static class ShellLayouts
 {
     public static ExitUi ExitPrompt(RectObject layer)
     {
-        var root = layer.AddWindow("Exit", Place.Center(0, -200, 860, 190), pops: true);
-        var toast = root.AddPlainButton("Stay", Place.Fill(), Plates.Panel);
-        toast.Rect.AddImage(Icons.Door, Place.Left(100, 7, 120, 120));
-        toast.Rect.AddTerm("UI.Common.ExitPrompt", Place.Fill(180, 14, 30, 28), TextStyle.OnPaper(46).Wrapped);
+        var root = layer.AddWindow("Exit", Place.Center(0, 60, HudPlan.MiddleWidth, 160), pops: true);
+        var toast = root.AddPlainButton("Stay", Place.Fill());
+        toast.Rect.AddNotice(Place.Fill(), Icons.Door, "UI.Common.ExitPrompt");
 
         var window = root.Add(new ExitUi());
         toast.Clicked += window.OnDiscardView;
@@ -25,18 +24,15 @@ internal static class ShellLayouts
 
     public static UIViewWrapper CanCompleteLevel(RectObject layer)
     {
-        var root = layer.AddWindow("CanCompleteLevel", Place.Top(0, 370, 660, 170), pops: true);
-        root.AddImage(Plates.Panel, Place.Fill());
-        root.AddImage(Icons.Yacht, Place.Left(84, 7, 120, 120));
-        root.AddTerm("UI.LevelComplete.Notice", Place.Fill(156, 10, 20, 24), TextStyle.OnPaper(36).Wrapped);
+        var root = layer.AddWindow("CanCompleteLevel", HudPlan.Notice, pops: true);
+        root.AddNotice(Place.Fill(), Icons.Yacht, "UI.LevelComplete.Notice");
         return root.Add(new UIViewWrapper());
     }
 
     /// <summary>The game's name under three hopping tiles, on a sea that covers the screen.</summary>
     public static void AddTitleCard(this RectObject window)
     {
-        window.AddDimmer().Color = 0x3DB8EB;
-        window.AddRays(Place.Center(0, 150, 1000, 1000), 0x8FE3FA);
+        window.AddBackdrop(0x3DB8EB, glow: .5f);
         foreach (var (i, id) in ((string[])["pines", "windmill", "farmhouse"]).Index())
         {
             var rest = new Vector2((i - 1) * 270, i == 1 ? 230 : 150);

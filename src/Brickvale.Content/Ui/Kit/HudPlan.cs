@@ -1,0 +1,47 @@
+namespace Brickvale.Content;
+
+/// <summary>Where the things that stand over the world have their places, so that those shown together keep clear of each other.</summary>
+internal static class HudPlan
+{
+    /// <summary>What fits between the left and the right column.</summary>
+    public const float MiddleWidth = 650;
+
+    private const float Edge = 24, ButtonWidth = 120, ButtonHeight = 126, CardWidth = 164;
+
+    // Down the middle
+    public static Place ProgressBar => Place.Top(0, 222, 560, 90);
+
+    /// <summary>One at a time: the tutorial's advice covers whatever else stands here.</summary>
+    public static Place Notice => Place.Top(0, 370, MiddleWidth, 160);
+
+    public static Place Toast => Place.Top(0, 600, MiddleWidth, 250);
+
+    // Down the left edge
+    public static Place Back => Left(96);
+
+    /// <summary>The map's boosts, or the harvester's load.</summary>
+    public static Place Gauges => Left(490, CardWidth, 400);
+
+    public static Place CurrencyOffer => Left(845, CardWidth, 220);
+
+    public static Place MoreOfflineTime => Left(1050);
+
+    // Down the right edge
+    public static Place Help => Right(96);
+
+    public static Place Settings => Right(246);
+
+    public static Place Event => Right(396);
+
+    public static Place EventOffer => Right(586, 150, 190);
+
+    public static Place Promotion => Right(776);
+
+    public static Place FrozenRegion => Right(926);
+
+    private static Place Left(float down, float width = ButtonWidth, float height = ButtonHeight) =>
+        Place.TopLeft(Edge + width / 2, down, width, height);
+
+    private static Place Right(float down, float width = ButtonWidth, float height = ButtonHeight) =>
+        Place.TopRight(Edge + width / 2, down, width, height);
+}
