@@ -8,7 +8,7 @@ internal sealed partial class AutoPlayer
     /// <summary>An upgrade pays when it earns its price back within the time that the income takes to buy so many tiles.</summary>
     private const double PaybackInTiles = 30;
 
-    /// <summary>Offline earnings bring nothing to one who never leaves, but a person buys them when they cost this share of a tile.</summary>
+    /// <summary>Offline earnings bring nothing to one who never leaves, but a person buys them at this share of a tile.</summary>
     private const double OfflinePriceInTiles = .5;
 
     private bool BuyUpgrade()

@@ -56,7 +56,7 @@ internal sealed partial class AutoPlayer(GameRun game, PlayLog log)
         while (!done())
         {
             if (log.TimeSinceLastTile > StuckAfter)
-                throw new TimeoutException($"Stuck with {Keys} keys at tutorial stage {Player.TutorialStage}, in mode {Game.CurrentGameMode}.");
+                throw new TimeoutException($"Stuck with {Keys} keys at tutorial stage {Player.TutorialStage} ({Game.CurrentGameMode}).");
             if (Keys >= 1) log.Reach(Milestone.FirstRegion);
             if (Keys >= BottomMenuBarUi.ArcadeKeys) log.Reach(Milestone.ArcadeUnlocked);
             if (Tutorial.IsTutorialCompleted()) log.Reach(Milestone.TutorialOver);

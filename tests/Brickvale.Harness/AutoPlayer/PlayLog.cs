@@ -47,7 +47,8 @@ internal sealed class PlayLog
     private void OnTileOpened()
     {
         Reach(Milestone.FirstTile);
-        if (!Reached.ContainsKey(Milestone.Campaign)) _longestWaits[_level] = Math.Max(CurrentWait, _longestWaits.GetValueOrDefault(_level));
+        if (!Reached.ContainsKey(Milestone.Campaign))
+            _longestWaits[_level] = Math.Max(CurrentWait, _longestWaits.GetValueOrDefault(_level));
         if (CurrentWait > Milestone.LongestWaitAllowed(_level) * .8f) Note($"waited {CurrentWait:0} s");
         (CurrentWait, _lastTileTime) = (0, Now);
 

@@ -9,7 +9,7 @@ internal static class AutoplayCommand
     {
         int allLevels = LevelCatalog.Levels.Count;
         var seed = new Option<int>("--seed") { Description = "The seed of all chance.", HelpName = "N", DefaultValueFactory = _ => 1 };
-        var levels = new Option<int>("--levels") { Description = "How many levels to play.", HelpName = "N", DefaultValueFactory = _ => allLevels };
+        var levels = new Option<int>("--levels") { Description = "Levels to play.", HelpName = "N", DefaultValueFactory = _ => allLevels };
         levels.AcceptOnlyFromAmong([.. Enumerable.Range(1, allLevels).Select(level => $"{level}")]);
         var verbose = new Option<bool>("--verbose") { Description = "Also prints each region's price and income, for tuning." };
         var command = new Command("autoplay", "Plays a new game without a window and without ads.") { seed, levels, verbose };
