@@ -7,6 +7,9 @@ internal static class Buildings
 
     private static readonly Material Closed = new() { Wash = Color.Hex(0xB4BFD2, .86f) };
 
+    /// <summary>A pale kerb around the yard, which sets a working building off from the turf at the price of twelve triangles.</summary>
+    private static readonly Mesh Outline = new Shape().Shell(default, 6, [Paint.Cream], (.93f, .004f), (.85f, Props.YardHeight));
+
     private static readonly HashSet<string> Sources =
     [
         "wheatfield", "henhouse", "cowfarm", "trees", "pines", "fishingpond", "icehole", "oilpump", "silvermine", "goldmine", "saphire",
@@ -34,6 +37,8 @@ internal static class Buildings
         root.Layer = Layers.Environment;
         root.Add(new SphereCollider { Radius = .75f, Center = new(0, .3f, 0) });
         var model = root.AddModel(art.Model);
+        var outline = root.AddMesh(Outline);
+        outline.CastsShadows = false;
         return root.Add(new EnvironmentBase
         {
             EnvironmentId = id,
@@ -45,6 +50,7 @@ internal static class Buildings
             ResourceProducingTime = ProducingTime + (kind % 7 - 3) * .06f,
             Animator = model.Animator,
             ParticleSystemWhenActive = model.Chimneys,
+            MeshOutlines = [outline],
             MaterialWhenInactive = Closed,
             MaterialWhenActive = Material.Default,
             UIImage = art.Portrait,

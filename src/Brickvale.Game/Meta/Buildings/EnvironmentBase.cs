@@ -34,6 +34,9 @@ internal sealed class EnvironmentBase : Component, ITileContent
 
     public IReadOnlyList<ParticleSystem> ParticleSystemWhenActive { get; init; } = [];
 
+    /// <summary>Drawn only while the building works.</summary>
+    public IReadOnlyList<MeshRenderer> MeshOutlines { get; init; } = [];
+
     public required Material MaterialWhenInactive { get; init; }
 
     public required Material MaterialWhenActive { get; init; }
@@ -146,6 +149,7 @@ internal sealed class EnvironmentBase : Component, ITileContent
     private void Dress(Material material, bool working)
     {
         foreach (var renderer in _meshRenderers) renderer.Material = material;
+        foreach (var outline in MeshOutlines) outline.Enabled = working;
         Animator?.Enabled = working;
     }
 }

@@ -135,9 +135,11 @@ internal sealed partial class GameManager
         TweenZoom(ZoomByDefault, IntroTime).After(IntroDelay);
         TweenCameraTo(Gameplay.GetCurrentRegionCenterPosition(), IntroSetback, IntroTime).After(IntroDelay).OnComplete(() =>
         {
+            // The back key depends on this in every mode; the rest concerns only the map.
+            UpdatePlayerInput = true;
             if (CurrentGameMode != GameMode.Idle) return;
             (_cameraPinch.Damping, _cameraPinch.MaxZoom) = (_pinchDamping, MaxZoom);
-            _cameraDrag.Enabled = _cameraPinch.Enabled = UpdatePlayerInput = true;
+            _cameraDrag.Enabled = _cameraPinch.Enabled = true;
             ShowOfflineEarningUi();
             TryShowNextStep();
         });

@@ -156,7 +156,7 @@ internal sealed partial class GameManager
         Show(Ui.CurrenciesUi, Ui.MetaCurrencyUi, Ui.MetaUpgradesUi, Ui.MapProgressionWithFarmsUi, Ui.FreezingHelperUi);
         Ui.CheatsUi?.ShowView();
 
-        // A level can be left from any mode, and the camera's sweep gives the input back only on the map.
+        // A level can be left from any mode, and the camera's sweep gives the camera controls back only on the map.
         CurrentGameMode = GameMode.Idle;
         ToggleToIdle();
         if (_idleArcadeLoaded) TryToHideLoadingView();

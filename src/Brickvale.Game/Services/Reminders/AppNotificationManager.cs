@@ -3,12 +3,13 @@ namespace Brickvale.Game;
 /// <summary>Keeps four reminders scheduled, and pushes them ahead for as long as the player is here.</summary>
 internal sealed class AppNotificationManager : Singleton<AppNotificationManager>
 {
-    private const string ChannelId = "brickvale_channel_reminder", FirstPush = "Push.FirstPush", SecondPush = "Push.SecondPush";
+    private const string NOTIFICATION_CHANNEL_ID = "brickvale_channel_reminder";
+    private const string NOTIFICATION_CHANNEL_TITLE = "Brickvale", NOTIFICATION_CHANNEL_DESCRIPTION = "Brickvale Default Channel";
+    private const string FirstPush = "Push.FirstPush", SecondPush = "Push.SecondPush";
     private const float FirstCheckDelay = 7, CheckInterval = 60;
     private const int FirstDayHour = 9, FirstNightHour = 22;
 
     private static readonly TimeSpan Morning = new(9, 5, 0);
-    private static readonly NotificationChannel Channel = new(ChannelId, "Brickvale", "Brickvale Default Channel");
 
     private static readonly (string Terms, int Hours, TimeSpan? Interval)[] Reminders =
         [(FirstPush, 4, null), (SecondPush, 24, null), (SecondPush, 72, null), (SecondPush, 168, TimeSpan.FromDays(7))];
@@ -34,7 +35,7 @@ internal sealed class AppNotificationManager : Singleton<AppNotificationManager>
         while (Manager.Permission == NotificationPermission.Pending) yield return Wait.NextFrame;
         if (Manager.Permission != NotificationPermission.Allowed) yield break;
 
-        Manager.Initialize(Channel);
+        Manager.Initialize(new(NOTIFICATION_CHANNEL_ID, NOTIFICATION_CHANNEL_TITLE, NOTIFICATION_CHANNEL_DESCRIPTION));
         while (!Manager.IsInitialized) yield return Wait.NextFrame;
         (_initialized, _lastNotificationCheck) = (true, Time.RealNow + FirstCheckDelay);
     }
@@ -45,7 +46,7 @@ internal sealed class AppNotificationManager : Singleton<AppNotificationManager>
         foreach (var (terms, hours, interval) in Reminders)
         {
             string title = Localization.Translate($"{terms}.Title"), body = Localization.Translate($"{terms}.Description");
-            SendNotification(title, body, GetDateAfterHours(hours), channelId: ChannelId, interval: interval);
+            SendNotification(title, body, GetDateAfterHours(hours), channelId: NOTIFICATION_CHANNEL_ID, interval: interval);
         }
     }
 
@@ -54,7 +55,8 @@ internal sealed class AppNotificationManager : Singleton<AppNotificationManager>
         int? badgeNumber = null, bool reschedule = false, string channelId = "", TimeSpan? interval = null)
     {
         if (!_initialized) return;
-        Manager.Schedule(new(title, body, channelId is "" ? ChannelId : channelId, deliveryTime, interval, badgeNumber, reschedule));
+        string group = channelId is "" ? NOTIFICATION_CHANNEL_ID : channelId;
+        Manager.Schedule(new(title, body, group, deliveryTime, interval, badgeNumber, reschedule));
     }
 
     protected override void OnEnabled() => Manager.Delivered += OnDelivered;

@@ -27,13 +27,17 @@ internal sealed class RemoteConfigManager : Singleton<RemoteConfigManager>
     {
         _configService?.Dispose();
         var adapter = new FirebaseRemoteConfigAdapter(Platform.Get<IRemoteParameters>());
-        _configService = new RemoteConfigService([adapter], new(AdaptersInitInterval: 10, ConfigLoadType.Sequential))
-            .SetConfigAlias<BrickvaleConfig>(ParameterName)
-            .AddDefaultConfig(BvDefaultConfig);
+        _configService = new RemoteConfigService([adapter], new(AdaptersInitInterval: 10, ConfigLoadType.Sequential));
+        SetConfigAlias(_configService);
+        SetDefaultConfigs(_configService);
         _configService.InitAdapters(PreloadConfigs);
     }
 
     protected override void OnDestroyed() => _configService?.Dispose();
+
+    private static void SetConfigAlias(RemoteConfigService service) => service.SetConfigAlias<BrickvaleConfig>(ParameterName);
+
+    private void SetDefaultConfigs(RemoteConfigService service) => service.AddDefaultConfig(BvDefaultConfig);
 
     private static void PreloadConfigs(RemoteConfigService service) => service.PreloadConfig<BrickvaleConfig>();
 }

@@ -27,7 +27,13 @@ internal sealed class DynamicResolutionScaling : Singleton<DynamicResolutionScal
     public UIViewWrapper? LoadingView { get; init; }
 
     /// <summary>Begins a schedule of recalculations, beside any that is running.</summary>
-    public void RecalcRenderScaleAfterTime(float time) => Invoke(RecalculateScaleFactorBasedOnCurrentFps, time);
+    public void RecalcRenderScaleAfterTime(float time) => StartRoutine(RecalcAferTime(time));
+
+    public IEnumerator<Wait> RecalcAferTime(float time)
+    {
+        yield return Wait.Seconds(time);
+        RecalculateScaleFactorBasedOnCurrentFps();
+    }
 
     protected override void OnStart() => RecalcRenderScaleAfterTime(StartDelay);
 
@@ -62,20 +68,28 @@ internal sealed class DynamicResolutionScaling : Singleton<DynamicResolutionScal
 
     private void LowerQuality()
     {
-        if (_currentScaleFactor > MinScale1) SetScaleFactor(MinScale1);
-        else if (_currentScaleFactor > MinScale2) SetScaleFactor(MinScale2);
-        else if (Light is { CastsShadows: true }) DisableShadows(Light);
+        if (_currentScaleFactor > Math.Min(MinScale1, MinScale2))
+        {
+            _currentScaleFactor = _currentScaleFactor > MinScale1 ? MinScale1 : MinScale2;
+            OnScaleFactorChanged();
+        }
+        else if (IsShadowsEnabled())
+        {
+            DisableShadows();
+        }
     }
 
-    private void SetScaleFactor(float scale)
+    private void OnScaleFactorChanged()
     {
-        RenderSettings.RenderScale = _currentScaleFactor = scale;
-        Log.Info($"The frame rate is low: the render scale drops to {scale}.");
+        RenderSettings.RenderScale = _currentScaleFactor;
+        Log.Info($"The frame rate is low: the render scale drops to {_currentScaleFactor}.");
     }
 
-    private static void DisableShadows(Light light)
+    private bool IsShadowsEnabled() => Light is { CastsShadows: true };
+
+    private void DisableShadows()
     {
-        light.CastsShadows = false;
+        Light?.CastsShadows = false;
         Log.Info("The frame rate is low: the shadows go.");
     }
 }

@@ -18,6 +18,24 @@ public class ExitPromptTests
         Assert.Equal(quits, Application.QuitRequested);
     }
 
+    [Theory]
+    [InlineData(nameof(GameMode.IdleArcade))]
+    [InlineData(nameof(GameMode.RomanticEvent))]
+    public void The_back_key_works_in_a_mode_that_was_entered_during_the_maps_intro(string mode)
+    {
+        using var game = GameRun.Start(player => player.LandBuilderTutorialShown = true);
+        GameManager.Instance.ToggleGameMode(GameMode.Idle);
+        game.Wait(.8f);
+        Assert.False(GameManager.Instance.UpdatePlayerInput);
+
+        GameManager.Instance.ToggleGameMode(Enum.Parse<GameMode>(mode));
+        game.Wait(2);
+        game.PressBack();
+
+        Assert.True(GameRun.Ui.ExitView.IsShown);
+        Assert.False(Scenes.Find<CameraDrag>()!.Enabled);
+    }
+
     [Fact]
     public void A_tap_on_the_prompt_gives_the_map_back()
     {

@@ -90,6 +90,19 @@ public class TileTests
     }
 
     [Fact]
+    public void A_building_gets_its_outline_when_its_tile_opens()
+    {
+        using var game = TestIsle.Start(completed: 1, opened: 2, player => player.Money = 10_000);
+        var outline = Assert.Single(BuildingOn(Barn).MeshOutlines);
+        Assert.False(outline.IsActiveAndEnabled);
+
+        game.Buy(Barn);
+        game.Wait(1);
+
+        Assert.True(outline.IsActiveAndEnabled);
+    }
+
+    [Fact]
     public void A_building_that_bounces_while_its_tile_turns_over_comes_down_again()
     {
         using var game = TestIsle.Start(completed: 1, opened: 2, player => player.Money = 10_000);
