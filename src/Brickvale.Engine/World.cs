@@ -11,6 +11,7 @@ public static class World
     private static readonly Queue<Component> Unstarted = [];
     private static readonly Queue<SceneObject> Doomed = [];
     private static readonly Stack<Action> Resets = [];
+    private static bool _anyDestroyed;
 
     public static void Begin(int seed, TimeProvider clock)
     {
@@ -77,15 +78,18 @@ public static class World
 
     internal static void DestroyLater(SceneObject doomed) => Doomed.Enqueue(doomed);
 
+    /// <summary>The callback lists may be in use, so they let go of the dead only at the end of the frame.</summary>
+    internal static void NoteDestruction() => _anyDestroyed = true;
+
     private static void DestroyDoomed()
     {
-        if (Doomed.Count == 0) return;
         while (Doomed.TryDequeue(out var doomed)) doomed.DestroyNow();
-        ForgetDestroyed();
+        if (_anyDestroyed) ForgetDestroyed();
     }
 
     private static void ForgetDestroyed()
     {
+        _anyDestroyed = false;
         FixedUpdates.ForgetDestroyed();
         Updates.ForgetDestroyed();
         LateUpdates.ForgetDestroyed();

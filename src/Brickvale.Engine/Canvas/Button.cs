@@ -17,9 +17,6 @@ public sealed class Button : CanvasComponent
 
     public AudioClip? Sound { get; set; }
 
-    /// <summary>Off for a button that is a whole screen or that somebody else scales.</summary>
-    public bool Dips { get; init; } = true;
-
     /// <summary>A button that is not interactable still stops the touch.</summary>
     public bool Interactable
     {
@@ -64,7 +61,6 @@ public sealed class Button : CanvasComponent
 
     private void ScaleTo(float scale)
     {
-        if (!Dips) return;
         _dip?.Kill();
         _dip = Object.TweenScale(scale, DipTime).InRealTime();
     }

@@ -79,6 +79,13 @@ public sealed class ParticleSystem : Tracked<ParticleSystem>
         if (PlayOnStart) Play();
     }
 
+    // Particles do not age meanwhile, so a pooled object would bring them back in the place where it was last used.
+    protected override void OnDisabled()
+    {
+        base.OnDisabled();
+        Clear();
+    }
+
     protected override void Update()
     {
         foreach (ref var particle in System.Runtime.InteropServices.CollectionsMarshal.AsSpan(_particles))

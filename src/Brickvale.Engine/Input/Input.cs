@@ -59,7 +59,8 @@ public static class Input
         Reports.Clear();
         PointerRouter.Clear();
         BackInterceptor = null;
-        (Touch, BackPressed, Pinch, _pendingPinch, _pendingBacks) = (null, false, 1, 1, 0);
+        (Touch, PointerPosition, Pinch, _pendingPinch) = (null, default, 1, 1);
+        (BackPressed, BackHandled, _pendingBacks) = (false, false, 0);
     }
 
     private static TouchInfo? Begin()

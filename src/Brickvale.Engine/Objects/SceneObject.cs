@@ -124,6 +124,7 @@ public partial class SceneObject : Entity
         IsActive = false;
         Parent?._children.Remove(this);
         Die();
+        World.NoteDestruction();
     }
 
     private protected virtual void OnParentChanged()

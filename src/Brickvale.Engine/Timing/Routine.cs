@@ -1,17 +1,13 @@
 namespace Brickvale.Engine;
 
 /// <summary>What a routine waits for before its next step, which is never in the same frame.</summary>
-public readonly record struct Wait(float Duration, bool RealTime, Func<bool>? Condition)
+public readonly record struct Wait(float Duration, bool RealTime)
 {
     public static Wait NextFrame => default;
 
-    public static Wait Seconds(float seconds) => new(seconds, false, null);
+    public static Wait Seconds(float seconds) => new(seconds, false);
 
-    public static Wait RealSeconds(float seconds) => new(seconds, true, null);
-
-    public static Wait Until(Func<bool> condition) => new(0, false, condition);
-
-    public static Wait For(Routine routine) => Until(() => !routine.IsRunning);
+    public static Wait RealSeconds(float seconds) => new(seconds, true);
 }
 
 /// <summary>Steps spread over frames, written as an iterator of <see cref="Wait"/>s and started by a component.</summary>
@@ -67,7 +63,6 @@ public sealed class Routine
     {
         try
         {
-            if (_wait.Condition?.Invoke() == false) return;
             (_steppedInFrame, _waited) = (Time.Frame, 0);
             if (_steps.MoveNext()) _wait = _steps.Current;
             else Stop();

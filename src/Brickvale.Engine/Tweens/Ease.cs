@@ -10,7 +10,6 @@ public static class Ease
     public static readonly Curve Linear = t => t;
     public static readonly Curve InQuad = t => t * t;
     public static readonly Curve OutQuad = Out(InQuad);
-    public static readonly Curve InOutQuad = InOut(InQuad);
     public static readonly Curve InCubic = t => t * t * t;
     public static readonly Curve OutCubic = Out(InCubic);
     public static readonly Curve InOutSine = t => (1 - MathF.Cos(MathF.PI * t)) / 2;

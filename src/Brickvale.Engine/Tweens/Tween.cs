@@ -24,7 +24,10 @@ public abstract class Tween
 
     private Curve _curve = Engine.Ease.OutQuad;
     private Action? _onComplete;
-    private float _delay, _elapsed;
+    private float _delay;
+
+    // An endless loop in a game left running for days would stutter on a float, and then stand still.
+    private double _elapsed;
     private int _loops = 1;
     private LoopMode _loopMode;
     private bool _begun;
@@ -112,19 +115,19 @@ public abstract class Tween
 
     internal void Advance(float seconds) => Seek(_elapsed + seconds);
 
-    internal void Seek(float elapsed)
+    internal void Seek(double elapsed)
     {
         if (Target is { IsAlive: false }) Kill();
         _elapsed = elapsed;
-        float running = elapsed - _delay;
+        double running = elapsed - _delay;
         if (!IsActive || running < -Tolerance) return;
         if (!_begun) Begin();
         _begun = true;
 
         bool done = _loops != Forever && running + Tolerance >= Duration * _loops;
-        float rounds = done ? _loops : Math.Max(running, 0) / Duration;
+        double rounds = done ? _loops : Math.Max(running, 0) / Duration;
         int loop = done ? _loops - 1 : (int)rounds;
-        Apply(Progress(loop, rounds - loop));
+        Apply(Progress(loop, (float)(rounds - loop)));
         if (!done || !IsActive) return;
         IsActive = false;
         _onComplete?.Invoke();

@@ -24,10 +24,6 @@ public static class Tweening
     public static Tween TweenLocalPosition(this SceneObject target, Vector3 goal, float duration) =>
         target.TweenProperty(goal, duration, o => o.LocalPosition, (o, from, to, t) => o.LocalPosition = Vector3.Lerp(from, to, t));
 
-    /// <summary>Moves over the ground and leaves the height to others.</summary>
-    public static Tween TweenPositionXZ(this SceneObject target, Vector3 goal, float duration) => target.TweenProperty(
-        goal, duration, o => o.Position, (o, from, to, t) => o.Position = Vector3.Lerp(from, to, t) with { Y = o.Position.Y });
-
     public static Tween TweenPositionY(this SceneObject target, float goal, float duration) =>
         target.TweenProperty(goal, duration, o => o.Position.Y, (o, from, to, t) => o.Position = o.Position with { Y = float.Lerp(from, to, t) });
 
@@ -73,9 +69,6 @@ public static class Tweening
 
     public static Tween TweenAlpha(this Graphic target, float goal, float duration) =>
         target.TweenProperty(goal, duration, g => g.Color.A, (g, from, to, t) => g.Color = g.Color.WithAlpha(float.Lerp(from, to, t)));
-
-    public static Tween TweenColor(this Graphic target, Color goal, float duration) =>
-        target.TweenProperty(goal, duration, g => g.Color, (g, from, to, t) => g.Color = Color.Lerp(from, to, t));
 
     public static Tween TweenValue(this Slider target, float goal, float duration) =>
         target.TweenProperty(goal, duration, s => s.Value, (s, from, to, t) => s.Value = float.Lerp(from, to, t));

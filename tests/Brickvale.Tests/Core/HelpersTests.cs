@@ -98,7 +98,7 @@ public sealed class HelpersTests : IDisposable
 
         static IEnumerator<Wait> Forever()
         {
-            yield return Wait.Until(() => false);
+            yield return Wait.Seconds(float.PositiveInfinity);
         }
     }
 

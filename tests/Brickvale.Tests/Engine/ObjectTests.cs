@@ -94,6 +94,34 @@ public sealed class ObjectTests : IDisposable
     }
 
     [Fact]
+    public void An_unloaded_scene_is_let_go_of()
+    {
+        WeakReference? probe = null;
+        Scenes.Define("Room", root => probe = new(root.AddOnChild(new Probe([]))));
+        Scenes.Load("Room");
+        _game.Step();
+
+        Scenes.Unload("Room");
+        _game.Step();
+        GC.Collect();
+
+        Assert.False(probe!.IsAlive);
+    }
+
+    [Fact]
+    public void An_object_that_is_switched_back_on_brings_no_old_particles()
+    {
+        var particles = Scenes.PermanentRoot.AddOnChild(new ParticleSystem { Mesh = new([]), Burst = 5 });
+        particles.Play();
+        Assert.Equal(5, particles.Count);
+
+        particles.Object.SetActive(false);
+        particles.Object.SetActive(true);
+
+        Assert.Equal(0, particles.Count);
+    }
+
+    [Fact]
     public void Turns_are_left_handed_and_a_new_parent_leaves_the_world_pose_alone()
     {
         var parent = Scenes.PermanentRoot.AddChild("Parent", new(1, 2, 3), new(0, 90, 0));
