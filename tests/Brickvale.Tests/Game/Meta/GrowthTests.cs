@@ -33,7 +33,7 @@ public class GrowthTests
         Assert.Equal("heavy_coins", $"{Assert.Single(game.AnalyticsEvents("perk_upgraded"))["perk_name"]}");
 
         game.Press(window.Perks[1].Button);
-        Assert.Contains("10%", window.Perks[1].PerkPopupDescripText.Text);
+        Assert.Contains($" {PerkCatalog.All[1].Values[1] * 100:0}%", window.Perks[1].PerkPopupDescripText.Text);
         game.PressBack();
         Assert.False(window.IsShown || Ui.ExitView.IsShown);
     }
