@@ -23,11 +23,15 @@ internal static class FlightEffects
         });
         root.AddOnChild(new KeysParticleSystem
         {
-            CameraCenter = ui.Effects.AddRect("Centre", Place.Center(0, 0, 0, 0)),
+            // A little low, since the camera has just brought the next region's button to the middle.
+            CameraCenter = ui.Effects.AddRect("Centre", Place.Center(0, -210, 0, 0)),
             TestDestination = bar.KeysParticleDestination,
             HamsterDestination = hamsterCounter,
-            KeyPrefab = () => Token(Key).Add(new KeyParticle { Sound = Sounds.Key }),
-            Hamster = () => Token(Valuables.Hamster).Add(new KeyParticle { IsHamster = true, Sound = Sounds.Pop }),
+
+            // They shrink fastest at the start of their flight, so they must set off briskly to be seen arriving.
+            KeyPrefab = () => Token(Key).Add(new KeyParticle { Sound = Sounds.Key, MoveCurve = Ease.OutQuad }),
+            Hamster = () => Token(Valuables.Hamster)
+                .Add(new KeyParticle { IsHamster = true, Sound = Sounds.Pop, MoveCurve = Ease.OutQuad }),
             Count = 3,
         });
 
@@ -45,15 +49,22 @@ internal static class FlightEffects
     private static Template<Image> Icon(Sprite sprite) =>
         () => new RectObject("Icon", null, Place.Center(0, 0, 96, 96)).Add(new Image { Sprite = sprite });
 
+    /// <summary>Flat and edged with ink like the bar's icon, so that it shows over any land.</summary>
     private static Shape BuildKey()
     {
-        var key = new Shape()
-            .Rod(new(0, .08f, 0), new(0, -.42f, 0), .05f, Gold)
-            .Box(new(.1f, -.4f, 0), new(.17f, .08f, .07f), Gold)
-            .Box(new(.08f, -.27f, 0), new(.13f, .07f, .07f), Gold)
-            .Ball(new(0, .25f, 0), .07f, Glow(0xFF6B5E), 6);
-        for (int i = 0; i < 8; i++)
-            key.Add(new Shape().Rod(new(-.085f, .16f, 0), new(.085f, .16f, 0), .052f, Glow(i % 2 == 0 ? Gold : 0xFFDB62)), new(0, .25f, 0), new(0, 0, 45 * i));
-        return new Shape().Add(key, turn: new(0, 0, 35));
+        const float Edge = .028f;
+        var side = new Shape();
+        Layer(Glow(Palette.Ink), grow: Edge, y: 0);
+        Layer(Glow(0xF5A524), grow: 0, y: .01f);
+        Layer(Glow(0xFFD84A), grow: -.018f, y: .02f);
+        side.Disc(new(0, .04f, .26f), .075f, Glow(Palette.Ink), 14);
+        var key = new Shape().Add(side).Add(side, Matrix4x4.CreateScale(1, -1, 1));
+        return new Shape().Add(new Shape().Add(key, turn: new(-90, 0, 0)), turn: new(0, 0, 35));
+
+        void Layer(uint paint, float grow, float y) => side
+            .Disc(new(0, y + .006f, .24f), .2f + grow, paint, 18)
+            .Patch(new(0, y, -.17f), .11f + 2 * grow, .52f + 2 * grow, paint)
+            .Patch(new(.08f, y, -.385f), .22f + 2 * grow, .09f + 2 * grow, paint)
+            .Patch(new(.06f, y, -.23f), .18f + 2 * grow, .08f + 2 * grow, paint);
     }
 }

@@ -7,7 +7,7 @@ internal static class EventManagers
 
     private const int EdgesPerTile = 6;
 
-    private static readonly Mesh Sea = Lagoon.Sea(), Ripples = Lagoon.Ripples();
+    private static readonly Vector3 GlintsReach = new(66, 0, 55);
 
     /// <returns>The schedule, for the game controller.</returns>
     public static LandBuilderScheduler Build(SceneObject managers, UiLayers ui, UIManager windows)
@@ -54,10 +54,8 @@ internal static class EventManagers
         ground.Object.Layer = Layers.Ground;
 
         var water = world.AddChild("Water", new(0, Lagoon.Level, 0));
-        water.AddMesh(Sea).CastsShadows = false;
-        var ripples = water.AddMesh(Ripples);
-        ripples.CastsShadows = false;
-        water.Add(new Animator { Pose = seconds => ripples.Object.LocalPosition = new(.18f * MathF.Sin(seconds * .7f), .002f, 0) });
+        water.AddMesh(Lagoon.Water).CastsShadows = false;
+        Sea.AddGlints(water.AddChild("Glints", new(0, .005f, 0)), -GlintsReach, GlintsReach);
     }
 
     private static SceneObject AddPointMarker(SceneObject world)

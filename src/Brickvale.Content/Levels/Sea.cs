@@ -26,12 +26,19 @@ internal static class Sea
         if (!Shores.TryGetValue(level, out var shores))
             Shores[level] = shores = [.. HexGrid.Outlines(level.Tiles.Keys).Select(coast => new ShoreModel(coast))];
         foreach (var shore in shores) AddShore(sea, shore);
-        foreach (var (index, glints) in SeaModels.Glints.Index()) AddGlints(sea, land, glints, (float)index / SeaModels.Glints.Count);
+        AddGlints(sea.AddChild("Glints", new(0, ShoreModel.SeaLevel - GlintDepth, 0)), land.Min - Horizon, land.Max + Horizon);
         foreach (var (kind, cell, _) in level.Landmarks) AddLandmark(sea, kind, cell.Centre());
         AddOffing(sea, land);
     }
 
     public static Vector3 Surface(HexCoordinates cell) => cell.Centre() with { Y = ShoreModel.SeaLevel };
+
+    /// <summary>Sets wave crests twinkling on any water, at the height of <paramref name="surface"/> and between two corners.</summary>
+    public static void AddGlints(SceneObject surface, Vector3 min, Vector3 max)
+    {
+        foreach (var (index, glints) in SeaModels.Glints.Index())
+            AddGlintLayer(surface.AddChild("Layer"), min, max, glints, (float)index / SeaModels.Glints.Count);
+    }
 
     /// <summary>Dots the open sea to the left and the right, which only a wide window shows.</summary>
     private static void AddOffing(SceneObject sea, Bounds land)
@@ -82,11 +89,9 @@ internal static class Sea
         });
     }
 
-    private static void AddGlints(SceneObject sea, Bounds land, Mesh glints, float phase)
+    private static void AddGlintLayer(SceneObject layer, Vector3 min, Vector3 max, Mesh glints, float phase)
     {
-        var layer = sea.AddChild("Glints");
         var patches = new List<MeshRenderer>();
-        var (min, max) = (land.Min - Horizon, land.Max + Horizon);
         for (float x = min.X; x < max.X; x += SeaModels.GlintsSpan)
             for (float z = min.Z; z < max.Z; z += SeaModels.GlintsSpan) patches.Add(AddWater(layer, glints, Flat, new(x, 0, z)));
 
@@ -95,7 +100,7 @@ internal static class Sea
             Pose = seconds =>
             {
                 float life = Geometry.Repeat(seconds / GlintPeriod + phase, 1);
-                layer.LocalPosition = new(GlintDrift * life, ShoreModel.SeaLevel - GlintDepth, 0);
+                layer.LocalPosition = new(GlintDrift * life, 0, 0);
                 var material = Fade(life);
                 foreach (var patch in patches) patch.Material = material;
             },

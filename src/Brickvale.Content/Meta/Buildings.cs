@@ -5,7 +5,7 @@ internal static class Buildings
 {
     private const float ProducingTime = 3;
 
-    private static readonly Material Closed = new() { Wash = Color.Hex(0xB4BFD2, .86f) };
+    private static readonly Material Closed = new() { Wash = Color.Hex(0xD2DEF5, .8f) };
 
     /// <summary>A pale kerb around the yard, which sets a working building off from the turf at the price of twelve triangles.</summary>
     private static readonly Mesh Outline = new Shape().Shell(default, 6, [Paint.Cream], (.93f, .004f), (.85f, Props.YardHeight));

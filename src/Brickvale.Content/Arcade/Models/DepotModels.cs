@@ -21,14 +21,20 @@ internal static class DepotModels
         .Taper(new(0, .2f, 0), new(2.6f, 1.2f, 1.6f), new(2.9f, 1.9f), Teal)
         .Block(new(0, 1.3f, 0), SkipSize with { Y = .2f }, Shade(Teal, .8f))
         .Patch(new(0, SkipSize.Y, 0), 2.6f, 1.6f, Coal)
-        .Block(new(0, .65f, -.88f), new(1.9f, .24f, .06f), White)
+        .Block(new(-.7f, .25f, -.88f), new(.2f, 1.05f, .2f), Shade(Teal, .8f))
+        .Block(new(.7f, .25f, -.88f), new(.2f, 1.05f, .2f), Shade(Teal, .8f))
         .Roll(new(-1.35f, .22f, -.55f), new(1.35f, .22f, -.55f), .22f, Coal, Stone)
         .Roll(new(-1.35f, .22f, .55f), new(1.35f, .22f, .55f), .22f, Coal, Stone);
 
     /// <summary>Reaches along +Z from its hinge.</summary>
     public static Mesh SkipLid => field ??= new Shape()
-        .Taper(new(0, 0, SkipSize.Z / 2), SkipSize with { Y = .3f }, new(2.5f, 1.4f), Slate)
-        .Block(new(0, .2f, SkipSize.Z - .3f), new(.8f, .16f, .16f), Stone);
+        .Taper(new(0, 0, SkipSize.Z / 2), SkipSize with { Y = .3f }, new(2.6f, 1.6f), Gold)
+        .Add(new Shape().Around(RecyclingArrow(), 3, Vector3.UnitY), at: new(0, .32f, SkipSize.Z / 2))
+        .Block(new(0, .05f, SkipSize.Z), new(1, .16f, .2f), Coal);
+
+    private static Shape RecyclingArrow() => new Shape()
+        .Patch(new(-.14f, 0, -.38f), .5f, .18f, Needle)
+        .Face(Needle, new(.1f, 0, -.62f), new(.46f, 0, -.38f), new(.1f, 0, -.14f));
 
     /// <summary>At the scale of the map's buildings, whose fittings it borrows.</summary>
     private static Shape Shed()

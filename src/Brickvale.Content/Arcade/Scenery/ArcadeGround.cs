@@ -9,7 +9,7 @@ internal static class ArcadeGround
     public const float SeaLevel = -1.1f;
 
     private const uint Grass = 0x8CDB52, Track = 0xEBCB8B, Sea = 0x3DB8EB, Shallows = 0x66D9F2;
-    private const float TrackWidth = 3.8f, Coat = .004f;
+    private const float TrackWidth = 3.8f, RutStep = 2.6f, Coat = .004f;
     private const int CoastCorners = 84;
 
     /// <summary>The grass reaches about this far; the corners are rounded off.</summary>
@@ -31,13 +31,7 @@ internal static class ArcadeGround
     private static Mesh Build()
     {
         var chance = new Random(7);
-        var ground = new Shape()
-            .Patch(new(0, SeaLevel - .1f, 0), 400, 400, Sea)
-            .Slab(Shallows, Coast(7.5f, SeaLevel - .06f, wobble: 1.3f), Coast(7.5f, SeaLevel - .05f, wobble: 1.3f))
-            .Slab(White, Coast(3.4f, SeaLevel - .01f, wobble: .9f), Coast(3.4f, SeaLevel, wobble: .9f))
-            .Slab(Sand, Coast(2.6f, SeaLevel, wobble: .8f), Coast(1.6f, -.75f, wobble: .7f))
-            .Slab(Soil, Coast(.25f, -.75f), Coast(0, -.25f))
-            .Slab(Grass, Coast(.15f, -.25f), Coast(0, 0));
+        var ground = Shores();
 
         // Each coat lies a hair above the last, and all of them below what the buildings and pads put down.
         for (int i = 0; i < 170; i++)
@@ -48,7 +42,7 @@ internal static class ArcadeGround
         }
         foreach (var track in Tracks) ground.Pave(track, 3, 0xB9D466, grow: .35f).Pave(track, 4, Track).Tread(track, chance);
         ground.Pave(WoodField, 5, 0x5FB648, grow: .3f).Pave(WoodField, 6, 0x6DC04C, grow: -.4f);
-        return ground.Till(BerriesField, 0xA9703F).Till(WheyField, 0xC79455).Add(PondBasin(), at: Pond.Centre);
+        return ground.Till(BerriesField, 0xA9703F).Till(WheyField, 0x96623A).Add(PondBasin(), at: Pond.Centre);
     }
 
     private static Plot Between(float x1, float z1, float x2, float z2) =>
@@ -69,14 +63,30 @@ internal static class ArcadeGround
         }),
     ];
 
-    /// <summary>A layer of the island. Its outline is not convex, so its top is fanned out from the middle.</summary>
-    private static Shape Slab(this Shape ground, uint paint, Vector3[] foot, Vector3[] top)
+    /// <summary>Rings from the open sea up to the lawn, which meet edge to edge so that no pixel is painted twice.</summary>
+    private static Shape Shores()
     {
-        for (int i = 0; i < CoastCorners; i++)
+        Vector3[] lawn = Coast(0, 0), outer = Coast(170, SeaLevel, wobble: 0);
+        (uint Paint, Vector3[] Inner)[] rings =
+        [
+            (Sea, Coast(10, SeaLevel, wobble: 1.2f)),
+            (0x52C9EF, Coast(6.5f, SeaLevel, wobble: 1)),
+            (Shallows, Coast(3.4f, SeaLevel, wobble: .9f)),
+            (White, Coast(2.6f, SeaLevel, wobble: .8f)),
+            (Shade(Sand, .94f), Coast(1.8f, -.8f, wobble: .7f)),
+            (Sand, Coast(.25f, -.75f)),
+            (Soil, Coast(.15f, -.25f)),
+            (Grass, lawn),
+        ];
+        var ground = new Shape();
+        foreach (var (paint, inner) in rings)
         {
-            int next = (i + 1) % CoastCorners;
-            ground.Face(paint, foot[i], foot[next], top[next], top[i]).Face(paint, Island.Centre with { Y = top[i].Y }, top[i], top[next]);
+            ground.Band(inner, inner[0].Y, outer, outer[0].Y, paint);
+            outer = inner;
         }
+
+        // The outline is not convex, so the lawn is fanned out from the middle.
+        for (int i = 0; i < CoastCorners; i++) ground.Face(Grass, Island.Centre, lawn[i], lawn[(i + 1) % CoastCorners]);
         return ground;
     }
 
@@ -91,19 +101,21 @@ internal static class ArcadeGround
             new(right - Cut, y, back), new(left + Cut, y, back), new(left, y, back - Cut), new(left, y, front + Cut));
     }
 
-    /// <summary>Broken wheel ruts along a track, and gravel at its sides.</summary>
+    /// <summary>Two winding wheel ruts along a track, and gravel at its sides.</summary>
     private static void Tread(this Shape ground, Plot track, Random chance)
     {
         bool acrossScreen = track.Width > track.Depth;
         var (along, side, length) =
             acrossScreen ? (Vector3.UnitX, Vector3.UnitZ, track.Width) : (Vector3.UnitZ, Vector3.UnitX, track.Depth);
-        for (float way = 3 - length / 2; way < length / 2 - 3; way += chance.Between(1.4f, 2.6f))
-        {
-            var size = along * chance.Between(1.2f, 3) + side * .36f;
-            var at = track.Centre + along * way + side * (chance.Next(2) == 0 ? .85f : -.85f);
-            ground.Patch(at.Up(4), size.X, size.Z, Shade(Track, .93f));
+        int steps = (int)(length / RutStep);
+        var middle = Enumerable.Range(0, steps + 1)
+            .Select(i => track.Centre + along * (length - 3) * ((float)i / steps - .5f) + side * .2f * MathF.Sin(i * 1.3f));
+        foreach (float wheel in (float[])[-.8f, .8f])
+            ground.Ribbon([.. middle.Select(point => point + side * wheel)], .27f, 5 * Coat, Shade(Track, .945f), tapered: true);
 
-            var pebble = track.Centre + along * way + side * chance.Between(1.2f, 1.9f) * (chance.Next(2) * 2 - 1);
+        for (float way = 3 - length / 2; way < length / 2 - 3; way += chance.Between(2.5f, 4.5f))
+        {
+            var pebble = track.Centre + along * way + side * chance.Between(1.4f, 1.9f) * (chance.Next(2) * 2 - 1);
             ground.Shell(pebble, 5, [chance.Next(3) == 0 ? Stone : Shade(Track, .86f)], (chance.Between(.12f, .26f), 0), (0, .12f));
         }
     }
@@ -119,12 +131,18 @@ internal static class ArcadeGround
     private static Shape PondBasin()
     {
         float radius = Pond.Depth / 2;
-        var lily = new Shape().Disc(default, .5f, Leaf, 6);
-        return new Shape()
-            .Shell(default, 11, [Sand], (radius + .3f, 0), (radius - .2f, .22f), (radius - .7f, .04f))
-            .Disc(new(0, .05f, 0), radius - .6f, Shallows, 11)
-            .Disc(new(.2f, .06f, -.1f), radius - 1.7f, Sea, 9)
-            .Add(lily, at: new(-2, .08f, 1)).Add(lily, new(-1.1f, .08f, 2), scale: .7f).Add(lily, new(2.2f, .08f, -1.4f), scale: .9f)
-            .Ball(new(-2, .2f, 1), .2f, Pink, 5);
+        var lily = new Shape().Disc(default, .5f, Lime, 6);
+        var reeds = new Shape().Add(new Shape().Reeds(default), scale: 9);
+        var pond = new Shape()
+            .Shell(default, 18, [Sand], (radius + .3f, 0), (radius - .2f, .18f), (radius - .6f, .05f))
+            .Shell(default, 18, [White], (radius - .6f, .05f), (radius - .8f, .05f))
+            .Shell(default, 18, [Shallows], (radius - .8f, .05f), (radius - 1.7f, .05f))
+            .Disc(new(0, .05f, 0), radius - 1.7f, Sea, 18)
+            .Add(lily, at: new(-2.8f, .08f, 1.4f)).Add(lily, new(-2, .08f, 2.5f), scale: .7f).Add(lily, new(2.6f, .08f, -1.8f), scale: .9f)
+            .Ball(new(-2.8f, .2f, 1.4f), .2f, Pink, 5)
+            .Add(reeds, at: new(3.9f, 0, 1.2f)).Add(reeds, at: new(.6f, 0, 4)).Add(reeds, at: new(-3.2f, 0, -2.6f));
+        for (int plank = 0; plank < 4; plank++)
+            pond.Block(new(0, .05f, plank * .55f - radius + .4f), new(1.7f, .3f, .48f), plank % 2 == 0 ? Wood : Soil);
+        return pond;
     }
 }

@@ -29,16 +29,16 @@ internal static class ArcadeScenery
 
     /// <summary>A post and the rails to the next one, along +Z.</summary>
     private static Mesh FencePiece => field ??= new Shape()
-        .Box(default, new(.34f, 1.35f, .34f), DarkWood)
-        .Block(new(0, .4f, FenceSpan / 2), new(.12f, .2f, FenceSpan), Wood)
-        .Block(new(0, .82f, FenceSpan / 2), new(.12f, .2f, FenceSpan), Wood);
+        .Box(default, new(.36f, 1.35f, .36f), White)
+        .Block(new(0, .35f, FenceSpan / 2), new(.12f, .2f, FenceSpan), Cream)
+        .Block(new(0, .85f, FenceSpan / 2), new(.12f, .2f, FenceSpan), Cream);
 
     /// <summary>One span of the trucks' road, along +X, on a pier that reaches down into the sea.</summary>
     private static Mesh BridgePiece => field ??= new Shape()
         .Block(new(0, -.4f, 0), new(BridgeSpan, .41f, 5.6f), Stone)
         .Block(new(0, ArcadeGround.SeaLevel - .1f, 0), new(1.2f, .8f, 6), Steel)
-        .Patch(new(0, ArcadeGround.SeaLevel, 0), 2, 6.8f, White)
-        .Patch(new(0, .02f, 0), BridgeSpan, 4.6f, 0x575E7C)
+        .Patch(new(0, ArcadeGround.SeaLevel + .03f, 0), 2, 6.8f, White)
+        .Patch(new(0, .02f, 0), BridgeSpan, 4.6f, OrderYardModels.Lane)
         .Patch(new(-1.5f, .03f, 0), 1.5f, .18f, White)
         .Patch(new(1.5f, .03f, 0), 1.5f, .18f, White)
         .Around(
@@ -56,6 +56,7 @@ internal static class ArcadeScenery
         root.AddMesh(ArcadeGround.Mesh).CastsShadows = false;
         AddFence(root);
         AddBridges(root);
+        AddOffing(root);
         AddPond(root);
         AddWoods(root, chance);
         AddMeadow(root, chance);
@@ -91,6 +92,22 @@ internal static class ArcadeScenery
             root.AddMesh(BridgePiece, LaneEntry with { X = -x });
             root.AddMesh(BridgePiece, LaneExit with { X = x });
         }
+    }
+
+    /// <summary>The map's wave crests and boats, at the size of this world.</summary>
+    private static void AddOffing(SceneObject root)
+    {
+        const float Scale = 3;
+        var sea = root.AddChild("Sea", new(0, ArcadeGround.SeaLevel + .02f, 0));
+        sea.SetScale(Scale);
+        Sea.AddGlints(sea, new(-33, 0, -22), new(33, 0, 44));
+        (Model Model, float X, float Z)[] sights =
+        [
+            (SeaModels.Sailboat, 8, -51), (SeaModels.Buoy, -16, -50), (SeaModels.Rocks, 30, -49), (SeaModels.Rocks, -46, -22),
+            (SeaModels.Lighthouse, 49, 8), (SeaModels.Sailboat, -49, 10), (SeaModels.Buoy, 46, -24),
+        ];
+        foreach (var (model, x, z) in sights)
+            sea.AddChild("Sight", new Vector3(x, .15f, z) / Scale).AddModel(model, 1.3f).Animator.Seconds = x;
     }
 
     private static void AddPond(SceneObject root)
@@ -129,7 +146,7 @@ internal static class ArcadeScenery
     private static void AddMeadow(SceneObject root, Random chance)
     {
         Material[] blossoms = [new() { Primary = White }, new() { Primary = Pink }, new() { Primary = 0xFFE45C }];
-        for (int attempt = 0; attempt < 1500; attempt++)
+        for (int attempt = 0; attempt < 1100; attempt++)
         {
             var at = chance.PointIn(Grounds with { Width = Grounds.Width + 4, Depth = Grounds.Depth + 4 });
             if (!ArcadeGround.IsLawn(at, margin: .7f)) continue;

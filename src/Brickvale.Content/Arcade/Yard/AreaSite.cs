@@ -3,16 +3,16 @@ using static Brickvale.Content.Paint;
 namespace Brickvale.Content;
 
 /// <summary>
-/// An area under construction. Until it is built it shows a staked-out plot with a ghost of what is to come: grey-green while it is
+/// An area under construction. Until it is built it shows a staked-out plot with a ghost of what is to come: blue-grey while it is
 /// locked, and sandy, with a pad to pay on, once it is for sale.
 /// </summary>
 internal sealed class AreaSite(SceneObject parent, string id, Plot plot)
 {
     private const float StakeSpacing = 3, StakeHeight = .9f, PalletObstacle = 2.2f;
 
-    private static readonly Material LockedGround = new() { Primary = 0xA9CF94, Secondary = 0x8194B0 },
+    private static readonly Material LockedGround = new() { Primary = 0xC0C8D8, Secondary = 0x6F84AC },
         ForSaleGround = new() { Primary = 0xFBE8AC, Secondary = Orange },
-        LockedGhost = new() { Wash = Color.Hex(0xC3D2E0, .92f) },
+        LockedGhost = new() { Wash = Color.Hex(0xDCE8F8, .8f) },
         ForSaleGhost = new() { Wash = Color.Hex(0xFFF8E6, .55f) };
 
     private readonly List<Vector3> _pallets = [];

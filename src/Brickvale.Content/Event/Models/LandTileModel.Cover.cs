@@ -5,24 +5,22 @@ namespace Brickvale.Content;
 // What grows, stands or flows on a wedge of each kind of land.
 internal static partial class LandTileModel
 {
-    private const uint Spruce = 0x3BAE62, Brick = 0xD6403A, Clay = 0xF5793A;
+    private const uint Spruce = 0x3BAE62, Clay = 0xF5793A;
 
     private static Shape Forest(Shape ground, Wedge wedge)
     {
         ground
-            .Fir(new(-.25f, 0, .69f), wedge.Pick(.9f, 1.05f))
-            .Fir(new(.02f, 0, .71f), wedge.Pick(1.1f, .8f, .95f), Spruce)
-            .Fir(new(-.09f, 0, .45f), wedge.Pick(1.2f, 1, 1.3f), 0x23865A)
-            .RoundTree(new(.27f, 0, .69f), wedge.Pick(.85f, 1), wedge.Pick<uint>(Leaf, Lime, Leaf));
-        if (wedge.JoinsRight) ground.Fir(new(.19f, 0, .44f), wedge.Pick(.95f, 1.15f), Spruce);
-        else ground.Toadstool(new(.13f, 0, .46f));
-        return wedge.ReachesCentre ? ground.Fir(new(0, 0, .21f), wedge.Pick(1.35f, 1.05f)) : ground;
+            .Fir(new(-.19f, 0, .68f), wedge.Pick(1.25f, 1.45f), Spruce)
+            .Fir(new(.02f, 0, .43f), wedge.Pick(1.6f, 1.3f, 1.5f))
+            .RoundTree(new(.21f, 0, .69f), wedge.Pick(1.15f, 1.3f), wedge.Pick<uint>(Leaf, Lime, Leaf));
+        if (!wedge.JoinsRight) ground.Toadstool(new(.02f, 0, .78f));
+        return wedge.ReachesCentre && wedge.Variant % 2 == 0 ? ground.Fir(new(0, 0, .17f), 1.3f, Spruce) : ground;
     }
 
     // The rows run along the edge, so that neighbouring fields join into one.
     private static Shape Field(Shape ground, Wedge wedge)
     {
-        const float RowWidth = .16f, RowSpacing = .21f, Height = .05f, EarSpacing = .115f;
+        const float RowWidth = .16f, RowSpacing = .21f, Height = .05f, EarSpacing = .17f;
         for (int row = 0; row < (wedge.ReachesCentre ? 4 : 3); row++)
         {
             float outer = .94f - row * RowSpacing, inner = outer - RowWidth;
@@ -34,7 +32,7 @@ internal static partial class LandTileModel
             for (int i = 0; i < ears; i++)
                 ground.Ear(new((i - (ears - 1) / 2f) * EarSpacing, Height, middle * Apothem), (i + row) % 2 == 0);
         }
-        return wedge.Variant % 3 == 1 ? ground.Haystack(new(wedge.Pick(.12f, -.14f), .03f, .56f)) : ground;
+        return wedge.Variant == 1 ? ground.Haystack(new(-.1f, .03f, .56f)) : ground;
 
         Vector3[] Outline(float inner, float outer, float y) => [End(-1, inner, y), End(1, inner, y), End(1, outer, y), End(-1, outer, y)];
 
@@ -43,13 +41,11 @@ internal static partial class LandTileModel
 
     private static Shape Village(Shape ground, Wedge wedge)
     {
+        float side = wedge.Pick(1, -1);
         ground
-            .Patch(new(0, 0, .61f), .09f, .46f, Cream)
-            .Cottage(new(-.21f, 0, .66f), wedge.Pick(82, 5, 100), wedge.Pick(1f, 1.1f), Red)
-            .Cottage(new(.21f, 0, .66f), wedge.Pick(175, -95), wedge.Pick(.9f, 1, .85f), wedge.Pick(Clay, Brick));
-        return wedge.ReachesCentre || wedge.JoinsRight
-            ? ground.Cottage(new(wedge.JoinsRight ? .16f : 0, 0, .38f), wedge.Pick(30, 120), .85f, wedge.Pick(Brick, Clay, Red))
-            : ground;
+            .Cottage(new(.06f * side, 0, .62f), wedge.Pick(75, 10, 100), wedge.Pick(1.5f, 1.35f), wedge.Pick(Red, Red, Clay))
+            .RoundTree(new(-.3f * side, 0, .72f), .7f, Lime);
+        return wedge.ReachesCentre && wedge.Variant % 2 == 0 ? ground.Cottage(new(0, 0, .25f), 30, 1.1f, Clay) : ground;
     }
 
     // A stream between sandy banks, which widens into a lake towards any water beside it.

@@ -46,9 +46,9 @@ internal static partial class LandTileModel
 
     private static uint GroundOf(string land) => land switch
     {
-        Land.Forest => 0x2F9A52,
+        Land.Forest => 0x2A8F52,
         Land.Field => 0xE0A030,
-        Land.Village => 0xE8C5B4,
+        Land.Village => 0xF7DDC0,
         Land.Water => Pond,
         Land.Meadow => 0x9BE052,
         _ => 0xA974F2,

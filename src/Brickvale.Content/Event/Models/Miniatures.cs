@@ -23,20 +23,25 @@ internal static class Miniatures
         .Shell(at, 6, [Red, Red, White], (.055f, .04f), (0, .085f));
 
     public static Shape Ear(this Shape shape, Vector3 at, bool ripe) =>
-        shape.Shell(at, 4, [ripe ? 0xFFF3A6u : 0xFFE066u], (.05f, 0), (0, ripe ? .12f : .09f));
+        shape.Shell(at, 4, [Glow(ripe ? 0xFFF3A6u : 0xFFE680u), Gold], (.055f, 0), (0, ripe ? .17f : .13f));
 
     public static Shape Haystack(this Shape shape, Vector3 at) => shape.Shell(at, 6, [0xF59B2E], (.1f, 0), (.09f, .15f), (0, .25f));
 
     public static Shape Cottage(this Shape shape, Vector3 at, float yaw, float scale, uint roof)
     {
-        const float Width = .19f, Length = .22f, Wall = .14f, Rise = .11f;
+        const float Width = .19f, Length = .22f, Wall = .16f, Rise = .11f;
         var cottage = new Shape()
-            .Block(default, new(Width, Wall, Length), Cream)
-            .Gable(new(0, Wall - .01f, 0), new(Width + .05f, Rise, Length + .03f), roof)
+            .Block(default, new(Width, Wall, Length), White)
+            .Gable(new(0, Wall - .01f, 0), new(Width + .04f, Rise, Length), roof)
             .Block(new(.05f, Wall, .05f), new(.04f, Rise + .02f, .04f), White)
             .Panel(new(0, 0, -Length / 2), .06f, .1f, DarkWood)
             .Panel(new(0, .05f, Length / 2), .07f, .06f, Blue, yaw: 180);
-        foreach (int side in (int[])[-1, 1]) cottage.Panel(new(side * Width / 2, .04f, 0), .1f, .055f, Blue, yaw: side * -90);
+        var gable = new Shape().Face(White, new(-.095f, Wall - .012f, 0), new(.095f, Wall - .012f, 0), new(0, Wall + Rise - .03f, 0));
+        foreach (int side in (int[])[-1, 1])
+        {
+            cottage.Panel(new(side * Width / 2, .04f, 0), .07f, .06f, Blue, yaw: side * -90)
+                .Add(gable, new(0, 0, side * (Length / 2 + .004f)), new(0, 90 + side * 90, 0));
+        }
         return shape.Add(cottage, at, new(0, yaw, 0), scale);
     }
 

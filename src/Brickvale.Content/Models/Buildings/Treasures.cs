@@ -11,7 +11,11 @@ internal static class Treasures
         new Shape().Shell(default, 5, [Glow(metal), Gleam(metal), metal], (0, -.13f), (.17f, -.04f), (.12f, .1f), (0, .14f)),
         turn: new(18, 10, 24));
 
-    public static Shape Ore(uint metal) => Nugget(metal).Ball(new(.08f, -.07f, -.03f), .13f, Coal, 5);
+    /// <summary>A dark stone studded with nuggets.</summary>
+    public static Shape Ore(uint metal) => new Shape()
+        .Shell(default, 6, [0x565E82, 0x6B7490], (.11f, -.14f), (.19f, -.04f), (0, .1f))
+        .Add(Nugget(metal), new(-.05f, .06f, -.03f), scale: .72f)
+        .Add(Nugget(metal), new(.11f, 0, -.08f), new(0, 130, 0), .48f);
 
     public static Shape Ingot(uint metal) => new Shape()
         .Taper(new(0, -.06f, 0), new(.36f, .12f, .2f), new(.28f, .12f), metal)

@@ -5,7 +5,9 @@ namespace Brickvale.Content;
 /// <summary>The order yard's tarmac and what stands on it, in the coordinates of the site plan.</summary>
 internal static class OrderYardModels
 {
-    private const uint Tarmac = 0x6B7390, Lane = 0x575E7C, Line = 0xF2F4FA;
+    public const uint Lane = 0x646C8A;
+
+    private const uint Tarmac = 0x959DB6, Line = 0xF2F4FA;
     private const float LaneWidth = 4.6f, BayLength = 7, BayWidth = 3.2f, TarmacY = .015f, LaneY = .025f, LineY = .035f;
 
     public static Vector3 BarrierPivot => ArcadePlan.Barrier + new Vector3(1.6f, 1.2f, LaneWidth / 2 + .2f);
@@ -37,10 +39,14 @@ internal static class OrderYardModels
             ground.Patch(bay with { Y = LaneY }, BayLength, BayWidth, Lane);
             for (int i = -2; i <= 2; i++)
                 ground.Add(new Shape().Patch(default, .2f, BayWidth, Steel), bay + new Vector3(i * 1.2f, LineY, 0), new(0, 30, 0));
-            ground.Disc(bay + new Vector3(-5.2f, LaneY, -7), .55f, Lane).Disc(bay + new Vector3(-5.2f, LineY, -7), .4f, Steel);
+            ground.Patch(bay + new Vector3(-5.5f, LineY, -4.6f), .2f, 4, Line)
+                .Add(Chevron(), at: bay + new Vector3(0, LineY, -7.9f));
         }
         return ground;
     }
+
+    /// <summary>Painted on the apron, it points up to a bay's pad.</summary>
+    private static Shape Chevron() => new Shape().Ribbon([new(-1.1f, 0, -.45f), new(0, 0, .45f), new(1.1f, 0, -.45f)], .24f, 0, Line);
 
     private static Shape BuildFittings()
     {
@@ -59,7 +65,8 @@ internal static class OrderYardModels
             .Add(booth, new(ArcadePlan.Barrier.X + 2.4f, 0, kerb + 1.6f), scale: ArcadeYard.ModelScale)
             .Box(BarrierPivot with { Y = 0 }, new(.8f, 1.6f, .8f), Gold)
             .Box(MoneyPlinth with { Y = 0 }, new(4, MoneyPlinth.Y, 2.6f), Gold)
-            .Patch(MoneyPlinth + Vector3.UnitY * .01f, 3.5f, 2.1f, Cream)
+            .Patch(MoneyPlinth + Vector3.UnitY * .01f, 3.5f, 2.1f, Slate)
+            .Add(new Shape().Hoop(default, .62f, .08f, Gold), at: MoneyPlinth)
             .Add(Freight(), at: new(yard.Left + 2.2f, 0, kerb + 1.8f));
     }
 
