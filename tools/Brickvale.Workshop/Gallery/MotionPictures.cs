@@ -25,9 +25,13 @@ internal sealed class MotionPictures : IPictures
     {
         var game = studio.NewRun().Play(player =>
         {
-            SaveProgress(1, LevelCatalog.Levels[0].Regions.Count() - 1);
+            SaveProgress(1, LevelCatalog.Levels[0].Regions.Count() - 2);
             player.AddMoney(1_000_000_000);
         });
+        game.OpenRegion(OfferedRegions[0].RegionId);
+        game.BuyOutRegion();
+        Film(studio, game, "key", seconds: 1.6f);
+
         game.OpenRegion(OfferedRegions[0].RegionId);
         float north = BuyableTiles[0].Position.Z;
         game.WaitUntil(() => CoinsOnMap.Exists(coin => coin.Position.Z > north / 2), timeout: 600);
@@ -36,10 +40,8 @@ internal sealed class MotionPictures : IPictures
         Film(studio, game, "coins", seconds: 1.4f);
 
         BuyUpToHub(game);
-        game.WaitUntil(() => Ui.CanCompleteLevelUi.IsShown || OpenRewardWindow is not null);
-        Film(studio, game, "key", seconds: 2.4f);
-        game.DismissRewardWindows();
-        Film(studio, game, "yacht", seconds: 4);
+        game.WaitUntil(() => Ui.CanCompleteLevelUi.IsShown);
+        Film(studio, game, "yacht", seconds: 1);
     }
 
     private static void BuyUpToHub(GameRun game)
