@@ -120,7 +120,8 @@ internal sealed class AreaSite(SceneObject parent, string id, Plot plot)
             ground
                 .Patch(new(0, .035f, 0), plot.Width, plot.Depth, Shade(Primary, .88f))
                 .Patch(new(0, .045f, 0), 2 * x, 2 * z, Primary);
-            foreach (var at in _pallets) ground.Add(Timbers(), at: at - Vector3.UnitX * .5f).Add(Bricks(), at: at + Vector3.UnitX * .6f);
+            var materials = new Shape().Add(Timbers(), at: new(-.5f, 0, 0)).Add(Bricks(), at: new(.6f, 0, 0));
+            foreach (var at in _pallets) ground.Add(materials, at: at with { X = Math.Clamp(at.X, 1.3f - x, x - 1.3f) });
         }
 
         // The front is left open for the vehicle.

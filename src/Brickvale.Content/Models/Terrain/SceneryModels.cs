@@ -51,10 +51,10 @@ internal static class SceneryModels
         yield return new Shape().Spot(At(11, .4f), .42f, Drift).SnowyPine(At(10.4f), 1.15f).SnowyPine(At(12.6f, .68f), .85f);
         yield return new Shape().Spot(At(5.6f, .45f), .36f, Drift).Rock(At(5.6f), .1f, Granite);
         yield return new Shape().Peak(At(11.7f, .5f), .42f, .9f).Peak(At(1.9f, .58f), .27f, .52f);
-        yield return new Shape().Spot(At(3, .44f), .36f, Ice).Specks(At(9), Drift, .02f);
+        yield return new Shape().Spot(At(3, .44f), .36f, Ice).SnowyPine(At(11, .66f), .8f);
         yield return new Shape().Spot(At(1, .4f), .42f, Drift).SnowyPine(At(1.2f), 1.05f).Rock(At(7.6f), .12f, Granite);
         yield return new Shape().Spot(At(9.6f, .46f), .34f, Drift).Add(Snowman(), At(9.6f, .58f));
-        yield return new Shape().Dome(At(4.6f), .2f, .11f, Snow).Spot(At(11, .45f), .3f, Drift);
+        yield return new Shape().Spot(At(12, .45f), .36f, Drift).SnowyPine(At(11.4f, .68f), .7f).SnowyPine(At(1, .68f), .95f);
     }
 
     public static IEnumerable<Shape> CoastTown()
