@@ -3,6 +3,10 @@ namespace Brickvale.Game;
 /// <summary>The arcade mode's tuning values, its vehicle, its item templates and its shared effects.</summary>
 internal sealed partial class IdleArcadeManager : Singleton<IdleArcadeManager>
 {
+    /// <summary>A full vehicle goes on felling, and nothing else ever clears the fields.</summary>
+    public const int MostScatteredItems = 150;
+
+    private readonly List<ResourceBase> _scatteredItems = [];
     private SceneObject? _looseItems;
 
     public float GoldenVehiclePowerMultiplier { get; init; } = 2;
@@ -49,6 +53,18 @@ internal sealed partial class IdleArcadeManager : Singleton<IdleArcadeManager>
 
     /// <summary>A new item of that kind; none for an unknown kind.</summary>
     public ResourceBase? GetResource(string resourceId, Vector3 pos) => FindPrefab(resourceId)?.Spawn(pos);
+
+    /// <summary>Throws an item on the ground. When too many lie there, the oldest makes way.</summary>
+    public void Scatter(ResourceBase item, Vector3 pos)
+    {
+        _scatteredItems.RemoveAll(static earlier => !earlier.IsAlive || !earlier.Collider.Enabled);
+        _scatteredItems.Add(item);
+        item.Drop(pos);
+        if (_scatteredItems.Count <= MostScatteredItems) return;
+        var oldest = _scatteredItems[0];
+        oldest.Collect();
+        oldest.Object.TweenScale(0, ResourceStack.HopTime).OnComplete(oldest.Object.Destroy);
+    }
 
     public IdleArcadeMoney GetMoneyResource(Vector3 pos, Quaternion rotation) => IdleArcadeMoneyPrefab.Spawn(pos, rotation, LooseItems);
 

@@ -55,7 +55,7 @@ internal static class SaveTrial
         }
     }
 
-    /// <summary>Opens the rest of the level directly, which is quick, to see that the yacht can still be reached.</summary>
+    /// <summary>Opens the next regions directly, which is quick, to see that the level goes on; then looks at the perks.</summary>
     private static void PlayMap(GameRun run)
     {
         for (int moves = 0; !Gameplay.LevelCanBeCompleted && moves < 3; moves++)
@@ -78,7 +78,7 @@ internal static class SaveTrial
         if (!Enter(run, GameMode.IdleArcade, Ui.BottomMenuBarUi.ArcadeTab.Button)) return;
         run.WaitForOrder();
         foreach (var slot in WaitingTrucks.SelectMany(truck => truck.GetIncomeInfo()))
-            Require(ArcadeItems.All.Except([ArcadeItems.Money]).Any(goods => goods.ResourceId == slot.ResourceId), "An order is absurd.");
+            Require(CanBeMade(slot.ResourceId), $"An order asks for \"{slot.ResourceId}\", which nothing makes.");
         run.Visit(Yard.MoneyChildTrigger);
         run.DismissArcadeDialogs();
         run.DriveTo(Site(ArcadePlan.UpgradePad));
@@ -98,6 +98,11 @@ internal static class SaveTrial
         run.Wait(3);
         run.GetBackToMap();
     }
+
+    private static bool CanBeMade(string resourceId) => Scenes.FindAll<IdleArcadeAreaBase>()
+        .Where(area => area.IsBuilt())
+        .SelectMany(area => area.AreaObjects)
+        .Any(part => (part.Get<SourceOfRes>()?.ResourceId ?? part.Get<AutomationBase>()?.OutcomeResourceId) == resourceId);
 
     /// <returns>False if a window has got in between.</returns>
     private static bool Enter(GameRun run, GameMode mode, Button button)

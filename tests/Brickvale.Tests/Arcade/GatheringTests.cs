@@ -20,6 +20,21 @@ public sealed class GatheringTests
         Assert.Equal(10, Assert.Single(Player.IdleArcadePlayerInventoryData).Count);
     }
 
+    [Fact]
+    public void ItemsThatNobodyPicksUpDoNotPileUpForEver()
+    {
+        using var game = ArcadeRun.Start();
+        game.Gather("wood", 99);
+
+        for (int harvest = 0; harvest < 10; harvest++)
+        {
+            foreach (var source in SourcesOf("berries")) source.TryGathering(float.MaxValue, Vector3.UnitZ, automative: false);
+            game.WaitUntil(() => !SourcesOf("berries").Any(source => source.Gathered), timeout: 120);
+        }
+
+        Assert.Equal((IdleArcadeManager.MostScatteredItems, "wood 10"), (LooseItems().Count, LoadText()));
+    }
+
     [Theory]
     [InlineData(1, false, 1f)]
     [InlineData(5, false, .5f)]

@@ -21,6 +21,11 @@ public sealed class DamagedSaveTests
             foreach (var tile in save.TileDatas) tile.ProducingLevel = int.MaxValue;
         },
         ["no goods that exist"] = save => (save.IdleArcadeResourcesUnlocked, save.OrderDatas) = (["unknown", "money"], []),
+        ["an order for what is not built"] = save =>
+        {
+            save.IdleArcadeResourcesUnlocked.Add("cake");
+            save.OrderDatas = [new() { StorageData = [new() { ResourceId = "cake", Count = 5 }] }];
+        },
         ["a board without sense"] = save => save.LandBuilderLevelInfos =
         [
             new() { PlacedTileId = "unknown", Angle = float.NaN },

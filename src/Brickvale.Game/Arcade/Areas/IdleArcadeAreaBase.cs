@@ -79,6 +79,13 @@ internal sealed partial class IdleArcadeAreaBase : Component, IOverviewTarget
 
     public void UpdateUi() => AreaUi.ChangeOnShow();
 
+    // Whatever the save says, no order may ask for what this area has yet to be built for. The orders are restored after this.
+    protected override void OnCreated()
+    {
+        if (!IsBuilt() && GetRestMoneyToBuild() > 0 && FindYieldedResource() is { } resourceId)
+            PlayerData.Instance.IdleArcadeResourcesUnlocked.Remove(resourceId);
+    }
+
     protected override void OnEnabled()
     {
         Listen(InGameEvents.OnRegionCompleted, CheckUnlock);

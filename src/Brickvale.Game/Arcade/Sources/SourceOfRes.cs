@@ -86,7 +86,7 @@ internal abstract class SourceOfRes : Component
     private void OnGathered()
     {
         foreach (var item in AutomativeGather())
-            item.Drop(Position + Rng.InsideUnitSphere().Flat().Normalized() * Rng.Range(2f, 5f));
+            IdleArcadeManager.Instance.Scatter(item, Position + Rng.InsideUnitSphere().Flat().Normalized() * Rng.Range(2f, 5f));
         IdleArcadeManager.Instance.TryDropGoldenVehicleOffer(Position);
     }
 
