@@ -15,7 +15,7 @@ internal static class ConsentLayouts
         var welcome = column.AddRect("Welcome", Place.Center(0, 0, 1080, 600));
         welcome.AddTitleCard();
         var dialog = new Dialog(canvas, column.AddPanel(Place.Center(0, 0, Dialog.WideWidth, 0)), titleTerm: null);
-        var (description, terms, privacy, accept) = AddTermsAndButtons(dialog);
+        var (description, terms, privacy, accept) = AddChoices(dialog, textHeight: 352);
         return canvas.Add(new GdprPopup
         {
             Welcome = welcome,
@@ -33,7 +33,8 @@ internal static class ConsentLayouts
     public static GDPRView Notice(RectObject layer)
     {
         var dialog = layer.AddDialog("GDPR", ScriptTerms.UI_GDPR_Title, Dialog.WideWidth);
-        var (description, terms, privacy, accept) = AddTermsAndButtons(dialog);
+        AddShield(dialog);
+        var (description, terms, privacy, accept) = AddChoices(dialog, textHeight: 180);
         var view = dialog.Root.Add(new GDPRView());
         description.Term = ScriptTerms.UI_GDPR_Description;
         terms.WithCaption(ScriptTerms.UI_GDPR_TermsLink, Icons.Document).OnClick(view.ShowTerms);
@@ -46,7 +47,7 @@ internal static class ConsentLayouts
     public static (UIView View, Button Allow, Button Refuse) Question()
     {
         var dialog = Kit.AddScreenCanvas(null, "ConsentQuestion", CanvasOrder).AsDialog("UI.Consent.Title", Dialog.WideWidth);
-        dialog.AddShowcase(Palette.Spring, height: 320).AddImage(Icons.Shield, Place.Center(0, -4, 250, 250));
+        AddShield(dialog);
         dialog.AddNote("UI.Consent.Question", lines: 4);
         var (left, right) = dialog.ButtonPair();
         return (
@@ -55,9 +56,12 @@ internal static class ConsentLayouts
             dialog.Panel.AddButton("Refuse", left, Plates.BlueButton).WithCaption("UI.Consent.Refuse"));
     }
 
-    private static (TextLabel Description, Button Terms, Button Privacy, Button Accept) AddTermsAndButtons(Dialog dialog)
+    private static void AddShield(Dialog dialog) =>
+        dialog.AddShowcase(Palette.Spring, height: 320).AddImage(Icons.Shield, Place.Center(0, -4, 250, 250));
+
+    private static (TextLabel Description, Button Terms, Button Privacy, Button Accept) AddChoices(Dialog dialog, float textHeight)
     {
-        var description = dialog.AddWell(360).AddText("", Place.Fill(28), TextStyle.OnPaper(42).Wrapped);
+        var description = dialog.AddWell(textHeight).AddText("", Place.Fill(28), TextStyle.OnPaper(42).Wrapped);
         var (left, right) = dialog.ButtonPair(height: 100);
         return (
             description,

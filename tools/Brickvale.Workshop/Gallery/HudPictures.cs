@@ -2,7 +2,7 @@ using static Brickvale.Harness.GameRun;
 
 namespace Brickvale.Workshop;
 
-/// <summary>Everything that can stand over the world at once, to show that nothing collides; and the windows that play rarely opens.</summary>
+/// <summary>All that can stand over the world at once, and the terms window that play never opens.</summary>
 internal sealed class HudPictures : IPictures
 {
     public IEnumerable<Picture> Pictures => [new("hud-map", CrowdedMap), new("hud-arcade", CrowdedArcade), new("hud-terms", Terms)];
@@ -13,14 +13,14 @@ internal sealed class HudPictures : IPictures
         game.Clock.Advance(TimeSpan.FromHours(4));
         game.Play(player =>
         {
-            SaveProgress(levelId: 1, completedRegions: 13);
+            SaveProgress(levelId: 1, completedRegions: 17);
             (player.PerkMoney, player.FreeIncomeBoostUsed) = (5000, true);
         });
         game.SettleMap();
         game.Wait(26);
         game.OpenPanel(OpenedBuildings.First(building => building.CanUpgrade()));
-        ShowAll(
-            Ui.CanCompleteLevelUi, Ui.OfflineEarningAdditionButtonUi, Ui.LandBuilderEventOfferUi, Ui.HamsterEventButtonUi, Ui.FreezingHelperUi);
+        ShowAll(Ui.CanCompleteLevelUi, Ui.OfflineEarningAdditionButtonUi, Ui.HamsterEventButtonUi, Ui.FreezingHelperUi);
+        Ui.FreezingHelperUi.ShowHelperButton.Object.SetActive(true);
         Ui.OfflineEarningAdditionButtonUi.ButtonGo.SetActive(true);
         Ui.CurrencyOfferUi.ShowView(CurrencyOfferUi.CurrencyOfferRewardType.Perk, 12_500, 15);
         game.Wait(.5f);
@@ -32,7 +32,6 @@ internal sealed class HudPictures : IPictures
         IdleArcadeManager.Instance.StartGoldenVehicle();
         game.Visit(Scenes.Find<ResourceAutomation>()!.InteractionTrigger);
         Ui.CurrencyOfferUi.ShowView(CurrencyOfferUi.CurrencyOfferRewardType.Perk, 12_500, 15);
-        ShowAll(Ui.ChangeModeButtonUi, Ui.LandBuilderEventOfferUi);
         game.Wait(.5f);
     }
 

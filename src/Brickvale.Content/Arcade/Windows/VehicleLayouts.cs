@@ -50,7 +50,7 @@ internal static class VehicleLayouts
 
         AIResourceLoadResourceInfo Cell(int index)
         {
-            var pill = root.AddPill(Icons.Crate, Place.Top(0, HeadHeight + 42 + index * (CellHeight + 8), width, CellHeight));
+            var pill = root.AddPill(Icons.Crate, Place.Top(0, HeadHeight + 42 + index * (CellHeight + 4), width, CellHeight));
             return pill.Root.Add(new AIResourceLoadResourceInfo { Icon = pill.Icon, CountText = pill.Text });
         }
     }

@@ -31,8 +31,8 @@ internal static class GrowthLayouts
         var root = layer.AddWindow("Boosts", HudPlan.Gauges);
         var window = root.Add(new BoostsUi
         {
-            Speed = Boost(root, "Speed", 108, Icons.Bolt, "x2"),
-            Income = Boost(root, "Income", -100, Icons.CoinPile, "x3"),
+            Speed = Boost(root, "Speed", 120, Icons.Bolt, "x2"),
+            Income = Boost(root, "Income", -88, Icons.CoinPile, "x3"),
             AudioClipOnAdd = Sounds.Boost,
         });
         window.Speed.Button.Clicked += window.AddSpeedBoost;
@@ -43,8 +43,10 @@ internal static class GrowthLayouts
     private static MetaUpgradeCard UpgradeCard(RectObject parent, float x, MetaUpgradeType type, Sprite icon, string title)
     {
         var card = parent.AddPanel(Place.Center(x, 0, 320, 240));
-        card.AddImage(icon, Place.TopLeft(52, 60, 84, 84));
-        card.AddTerm(title, Place.TopRight(116, 38, 208, 50), TextStyle.OnPaper(40));
+
+        // The icon sits on the corner, which leaves the whole width to a long value.
+        card.AddImage(icon, Place.TopLeft(30, 16, 80, 80));
+        card.AddTerm(title, Place.Top(2, 38, 188, 50), TextStyle.OnPaper(40));
 
         var button = card.AddPlainButton($"{type}", Place.Bottom(0, 72, 276, 90), Plates.GreenButton);
         var free = button.Rect.AddRect("Free", Place.Fill(0, 0, 0, Plates.Lip));
@@ -53,7 +55,7 @@ internal static class GrowthLayouts
         return new()
         {
             Type = type,
-            PrecentValueText = card.AddText("", Place.TopRight(116, 86, 208, 48), TextStyle.OnPaper(38)),
+            PrecentValueText = card.AddText("", Place.Top(0, 88, 296, 48), TextStyle.OnPaper(38)),
             CostText = button.Rect.AddText("", Place.Fill(16, 0, 16, Plates.Lip), TextStyle.Outlined(44)),
             FreeCostText = free,
             SkipitsIcon = button.Rect.AddImage(Icons.Ticket, Place.Center(0, Plates.Lip / 2, 84, 84)).Rect,
@@ -85,18 +87,17 @@ internal static class GrowthLayouts
         foreach (var face in (RectObject[])[button.Rect, timer])
         {
             face.AddImage(icon, Place.Top(-28, 60, 92, 92));
-            face.AddText(multiplier, Place.Top(46, 66, 62, 56), TextStyle.Outlined(46, Palette.Gold));
+            face.AddText(multiplier, Place.Top(44, 74, 62, 56), TextStyle.Outlined(46, Palette.Gold));
         }
 
-        var caption = button.Rect.AddRow(Place.Bottom(0, 44, 150, 44), spacing: 2);
         return new()
         {
             TimerPanel = timer,
             TimerText = timer.AddText("", Place.Bottom(0, 44, 144, 48), TextStyle.Outlined(40, Palette.Mint)),
             Button = button,
-            AdIcon = caption.AddImage(Icons.Ad, Place.Center(0, 0, 44, 44)).Rect,
-            SkipitsIcon = caption.AddImage(Icons.Ticket, Place.Center(0, 0, 44, 44)).Rect,
-            AdCaption = caption.AddText("", Place.Center(0, 0, 100, 44), TextStyle.Outlined(36)),
+            AdIcon = button.Rect.AddImage(Icons.Ad, Kit.AdCorner).Rect,
+            SkipitsIcon = button.Rect.AddImage(Icons.Ticket, Kit.AdCorner).Rect,
+            AdCaption = button.Rect.AddText("", Place.Bottom(0, 44, 144, 48), TextStyle.Outlined(38)),
         };
     }
 }

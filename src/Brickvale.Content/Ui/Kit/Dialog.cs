@@ -8,7 +8,7 @@ internal sealed class Dialog
 {
     public const float StandardWidth = 840, WideWidth = 920;
 
-    private const float Margin = 50, Gap = 26, UnderRibbon = 98, ButtonHeight = 136, ButtonWidth = 600, NoteLine = 56;
+    private const float Margin = 50, Gap = 30, UnderRibbon = 98, ButtonHeight = 136, ButtonWidth = 600, NoteLine = 56;
 
     private float _nextTop = UnderRibbon;
 

@@ -20,11 +20,11 @@ internal static class HudPlan
     public static Place Back => Left(96);
 
     /// <summary>The map's boosts, or the harvester's load.</summary>
-    public static Place Gauges => Left(490, CardWidth, 400);
+    public static Place Gauges => Left(502, CardWidth, 424);
 
-    public static Place CurrencyOffer => Left(845, CardWidth, 220);
+    public static Place CurrencyOffer => Left(862, CardWidth, 220);
 
-    public static Place MoreOfflineTime => Left(1050);
+    public static Place MoreOfflineTime => Left(1064);
 
     // Down the right edge
     public static Place Help => Right(96);
@@ -33,11 +33,11 @@ internal static class HudPlan
 
     public static Place Event => Right(396);
 
-    public static Place EventOffer => Right(586, 150, 190);
+    public static Place EventOffer => Right(580, 150, 190);
 
-    public static Place Promotion => Right(776);
+    public static Place Promotion => Right(764);
 
-    public static Place FrozenRegion => Right(926);
+    public static Place FrozenRegion => Right(914);
 
     private static Place Left(float down, float width = ButtonWidth, float height = ButtonHeight) =>
         Place.TopLeft(Edge + width / 2, down, width, height);

@@ -2,6 +2,9 @@ namespace Brickvale.Content;
 
 internal static partial class Kit
 {
+    /// <summary>Where a card that is too small for an ad button shows the ad or the skipit icon.</summary>
+    public static Place AdCorner => Place.TopRight(16, 8, 64, 64);
+
     /// <summary>
     /// A complete violet ad button: the ad or the skipit icon, a caption, and a spinner while neither is at hand. Wire it with
     /// <c>.Button.OnClick(...)</c>, and enable and disable it through the <see cref="AdButton"/>, which rules the button under it.

@@ -36,14 +36,13 @@ internal static class RewardHudLayouts
         var icon = dial.AddImage(Icons.Coin, Place.Fill(28));
         icon.Rect.Pulsing();
 
-        var corner = Place.TopRight(12, 6, 68, 68);
         var window = root.Add(new CurrencyOfferUi
         {
             RewardAmount = card.AddText("", Place.Bottom(0, 44, 146, 56), TextStyle.Outlined(44)),
             RewardIcon = icon,
             TimerImage = timer,
-            AdsIcon = card.AddImage(Icons.Ad, corner).Rect,
-            SkipitsIcon = card.AddImage(Icons.Ticket, corner).Rect,
+            AdsIcon = card.AddImage(Icons.Ad, Kit.AdCorner).Rect,
+            SkipitsIcon = card.AddImage(Icons.Ticket, Kit.AdCorner).Rect,
             MoneyIcon = Icons.Coin,
             IdleArcadeMoneyIcon = Icons.Cash,
             PerkMoneyIcon = Icons.Gem,

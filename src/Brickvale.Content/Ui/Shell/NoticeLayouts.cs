@@ -39,11 +39,11 @@ internal static class NoticeLayouts
     public static FloatingMessagesUi FloatingMessages(RectObject layer)
     {
         var root = layer.AddWindow(nameof(FloatingMessagesUi));
-        var text = root.AddText("", Place.Center(0, 0, 900, 110), TextStyle.Outlined(64));
+        var pill = root.AddImage(Plates.Pill, Place.Center(0, 0, 560, 100)).Rect;
         return root.Add(new FloatingMessagesUi
         {
-            Text = text,
-            MovingPart = text.Rect,
+            Text = pill.AddText("", Place.Fill(34, 0, 34, 0), TextStyle.Outlined(56)),
+            MovingPart = pill,
             StartY = 170,
             EndY = 340,
             MoveCurve = Ease.OutCubic,
