@@ -9,6 +9,9 @@ internal sealed class Portraits(GL gl, MeshPainter painter)
     /// <summary>The outline's width as a share of the portrait's side.</summary>
     private const float Outline = .032f;
 
+    /// <summary>In canvas units. Any wider, and the single stamps would show as teeth around a large portrait's corners.</summary>
+    private const float MaxOutline = 11;
+
     private const int OutlineStamps = 16;
 
     private readonly RenderTarget _scene = new(gl, solid: true), _resolved = new(gl, solid: false);
@@ -20,10 +23,11 @@ internal sealed class Portraits(GL gl, MeshPainter painter)
         using var image = SKImage.FromBitmap(photo);
         using var silhouette = SKColorFilter.CreateBlendMode(Color.Hex(Palette.Ink).ToSkia(), SKBlendMode.SrcIn);
         using var ink = new SKPaint { ColorFilter = silhouette };
+        float reach = Math.Min(side * Outline, MaxOutline * Screen.PixelsPerUnit);
         for (int i = 0; i < OutlineStamps; i++)
         {
             var (sin, cos) = MathF.SinCos(MathF.Tau * i / OutlineStamps);
-            canvas.DrawImage(image, MathF.Round(cos * side * Outline), MathF.Round(sin * side * Outline), SKSamplingOptions.Default, ink);
+            canvas.DrawImage(image, MathF.Round(cos * reach), MathF.Round(sin * reach), SKSamplingOptions.Default, ink);
         }
         canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default);
     }
