@@ -123,7 +123,7 @@ internal sealed partial class LevelScene(LevelPlan level, bool isLast)
         {
             RestartAllLevels = isLast,
             Body = body,
-            Ui = MapLabels.AddYachtButton(yacht, new(-seawards.X / 2, .3f, -2), isLast),
+            Ui = MapLabels.AddYachtButton(yacht, new(-seawards.X, 1.6f, .9f), isLast),
             OnPlayerClickFeedback = yacht.AddFeedback(Particles.Dust(ShoreModel.Foam, 1.4f), new SoundStep(Sounds.ShipHorn)),
         });
     }

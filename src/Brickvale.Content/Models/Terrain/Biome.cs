@@ -32,7 +32,7 @@ internal sealed class Biome
     public static IReadOnlyList<Biome> All { get; } =
     [
         new("meadow", Icons.BiomeMeadow, 0x94E056, 0xB47A48, 0x5CCB3E, SceneryModels.Meadow, new Shape().Oak(default, .65f)),
-        new("autumn", Icons.BiomeAutumn, 0xF0D968, 0x96603A, 0xFF8A30, SceneryModels.Autumn, new Shape().Oak(default, .65f, Paint.Orange)),
+        new("autumn", Icons.BiomeAutumn, 0xE2CF55, 0x96603A, 0xFF8A30, SceneryModels.Autumn, new Shape().Oak(default, .65f, Paint.Orange)),
         new("desert", Icons.BiomeDesert, 0xFABE6E, 0xC8683C, 0xFFC94F, SceneryModels.Desert, new Shape().Cactus(default, .6f)),
         new("snow", Icons.BiomeSnow, 0xE9F4FF, 0x7F9AC8, 0x8FDDF5, SceneryModels.Snowfield, new Shape().SnowyPine(default, .6f)),
         new("coast", Icons.BiomeCoast, 0x6ADF9C, 0xE3C9A0, 0x2EC4B6, SceneryModels.CoastTown, new Shape().Palm(default, .7f)),
