@@ -96,7 +96,7 @@ internal static class GameWindow
             var size = FitScreen(window);
             World.Step(seconds);
 
-            // The valley goes on earning while it is minimised.
+            // The island goes on earning while it is minimised.
             if (window.IsMinimised) continue;
             Show(window, renderer, size);
             if (starting && Scenes.IsLoaded(ArcadeScene.Name) && UIManager.Instance.LoadingView.GetUIView().Visibility < 1)

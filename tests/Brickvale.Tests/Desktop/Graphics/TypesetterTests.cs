@@ -2,13 +2,9 @@ using Brickvale.Desktop;
 
 namespace Brickvale.Tests;
 
-public sealed class TypesetterTests : IDisposable
+public sealed class TypesetterTests
 {
     private const string Sentence = "Buy a tile to build a farm";
-
-    private readonly Fonts _fonts = new();
-
-    public void Dispose() => _fonts.Dispose();
 
     [Theory]
     [InlineData(false, 1000, 60, 1, false)]
@@ -69,10 +65,12 @@ public sealed class TypesetterTests : IDisposable
         Assert.Equal(marked, text[0] + string.Concat(text.Zip(text[1..], (a, b) => LineBreaks.Between(a, b) ? $"|{b}" : $"{b}")));
     }
 
-    private Glyph[] Set(TextRequest request)
+    private static Glyph[] Set(TextRequest request)
     {
+        Skia.Require();
+        using var fonts = new Fonts();
         var text = new SetText();
-        new Typesetter(_fonts).Update(text, request);
+        new Typesetter(fonts).Update(text, request);
         return text.Glyphs.ToArray();
     }
 }

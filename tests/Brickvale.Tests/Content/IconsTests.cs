@@ -7,6 +7,7 @@ public sealed class IconsTests
     [Fact]
     public void Every_path_parses_and_keeps_its_outline_inside_the_grid()
     {
+        Skia.Require();
         const float slack = .6f;
         var faulty = new SortedSet<string>();
         foreach (var property in typeof(Icons).GetProperties())
