@@ -2,7 +2,9 @@ using static Brickvale.Harness.GameRun;
 
 namespace Brickvale.Workshop;
 
-/// <summary>The README's pictures, each mode in mid-play. To renew them: <c>gallery docs/pictures --only store</c>.</summary>
+/// <summary>
+/// The README's pictures, each mode in mid-play. To renew them: <c>gallery docs/pictures --only store</c>, then <c>optipng</c>.
+/// </summary>
 internal sealed class StorePictures : IPictures
 {
     public IEnumerable<Picture> Pictures => [new("store-map", Valley), new("store-arcade", Harvest), new("store-event", Island)];

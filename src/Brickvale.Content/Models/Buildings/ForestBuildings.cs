@@ -78,13 +78,14 @@ internal static class ForestBuildings
             .Add(new Shape().Shell(default, Teeth, [Glow(White), Glow(0xC9D6EA)], (.32f, .01f), (0, .02f)), turn: new(-90, 0, 0))
             .Rod(new(0, 0, -.05f), new(0, 0, .03f), .08f, Blue)
             .Around(tooth, Teeth, Vector3.UnitZ);
+        var trunk = new Shape().Log(new(-.22f, 0, 0), new(.22f, 0, 0), .13f);
 
         return new Model(mill)
         {
             Parts =
             [
                 new(blade, new(.14f, .32f, -.24f), Motions.Spin(new(0, 0, -300)), Rest: new(32, -14, 0)),
-                new(new Shape().Log(new(-.22f, 0, 0), new(.22f, 0, 0), .13f), new(-.44f, .26f, -.28f), Motions.Slide(new(.16f, 0, 0), 2.4f)),
+                new(trunk, new(-.44f, .26f, -.28f), Motions.Slide(new(.16f, 0, 0), 2.4f)),
             ],
             Chimneys = [new(new(-.28f, .94f, .46f))],
         }.OnYard(Sawdust);

@@ -12,7 +12,8 @@ internal static class SceneryModels
     public static IEnumerable<Shape> Meadow()
     {
         const uint Sward = 0x7FD04A, Blades = 0x54B33C, Shadowy = 0x2F9E45;
-        yield return new Shape().Spot(At(11, .4f), .42f, Sward).Oak(At(10.6f), 1.1f, Shadowy).Oak(At(.7f, .68f), .8f).Tuft(At(5.4f), Blades);
+        yield return new Shape().Spot(At(11, .4f), .42f, Sward).Oak(At(10.6f), 1.1f, Shadowy).Oak(At(.7f, .68f), .8f)
+            .Tuft(At(5.4f), Blades);
         yield return new Shape().Spot(At(6, .42f), .36f, Sward).Specks(At(6.2f), White).Tuft(At(2), Blades);
         yield return new Shape().Spot(At(2, .45f), .36f, Sward).Poplar(At(11.6f, .7f), Shadowy).Poplar(At(10.2f, .7f), Leaf, .8f);
         yield return new Shape().Add(Sheep(), At(2.2f, .58f), new(0, 60, 0), 1.3f).Tuft(At(7.4f), Blades).Tuft(At(3.6f), Blades);
