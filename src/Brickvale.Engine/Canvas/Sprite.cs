@@ -4,7 +4,11 @@ namespace Brickvale.Engine;
 public abstract class Sprite;
 
 /// <summary>One SVG path of an icon: filled, or stroked with round ends when <paramref name="Stroke"/> is above 0.</summary>
-public readonly record struct IconLayer(string Path, Color Color, float Stroke = 0);
+public readonly record struct IconLayer(string Path, Color Color, float Stroke = 0)
+{
+    /// <summary>From this share of the way from the icon's middle to its edge, the layer fades away.</summary>
+    public float? FadesFrom { get; init; }
+}
 
 /// <summary>Layered SVG paths, first at the back, with one outline around them all. It keeps its proportions in any rectangle.</summary>
 public sealed class IconSprite(params IconLayer[] layers) : Sprite

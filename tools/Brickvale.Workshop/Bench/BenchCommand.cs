@@ -20,8 +20,10 @@ internal static class BenchCommand
     {
         try
         {
-            if (only is null or "map") Measure("map", BusyScenes.PlayMap, pictures);
-            if (only is null or "arcade") Measure("arcade", BusyScenes.PlayArcade, pictures);
+            using var window = Window.Open(Size, waitsForDisplay: false);
+            if (only is null or "map") Measure(window, "map", BusyScenes.PlayMap, pictures);
+            if (only is null or "arcade") Measure(window, "arcade", BusyScenes.PlayArcade, pictures);
+            window.Hide();
             if (only is null or "start") Print("", StartUpMeter.Measure());
             return 0;
         }
@@ -32,9 +34,8 @@ internal static class BenchCommand
         }
     }
 
-    private static void Measure(string scene, Action<GameRun, FrameMeter> play, string? pictures)
+    private static void Measure(Window window, string scene, Action<GameRun, FrameMeter> play, string? pictures)
     {
-        using var window = Window.Open(Size, waitsForDisplay: false);
         using var fonts = new Fonts();
         using var run = new GameRun { WindowSize = Size };
         var meter = new FrameMeter(window, new(window.GL, fonts), run, pictures is null ? null : Path.Join(pictures, $"{scene}.png"));

@@ -72,11 +72,14 @@ internal static class BusyScenes
     private static void LookAtMostTriangles(GameRun run)
     {
         var camera = Camera.Main!;
-        var meshes = MeshRenderer.All.ToArray();
+
+        // The sea's meshes, which cast no shadow, are large enough to count from anywhere.
+        var meshes = Array.FindAll(MeshRenderer.All.ToArray(), mesh => mesh.CastsShadows);
         LookAt(Map.Tiles.MaxBy(tile =>
         {
             LookAt(tile);
-            return meshes.Where(mesh => Gameplay.IsPointInCameraView(mesh.Position)).Sum(mesh => mesh.Mesh.TriangleCount);
+            var view = camera.GetFrustum();
+            return meshes.Where(mesh => view.Intersects(mesh.Bounds)).Sum(mesh => mesh.Mesh.TriangleCount);
         })!);
         run.Step();
 

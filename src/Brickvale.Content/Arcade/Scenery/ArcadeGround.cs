@@ -37,11 +37,14 @@ internal static class ArcadeGround
         for (int i = 0; i < 170; i++)
         {
             var at = chance.PointIn(Island with { Width = Island.Width - 13, Depth = Island.Depth - 13 });
-            var blotch = new Shape().Disc(default, chance.Between(1.2f, 3), i % 2 == 0 ? 0x83D34Cu : 0x96E15Au, 7);
-            ground.Add(blotch, at.Up(1 + i % 2), chance.Yaw());
+            float radius = chance.Between(1.2f, 3);
+            var blotch = new Shape().Disc(default, radius, i % 2 == 0 ? 0x83D34Cu : 0x96E15Au, 7);
+            var turn = chance.Yaw();
+            if (!Tracks.Concat([WoodField, BerriesField, WheyField, OrderYard]).Any(plot => plot.Contains(at, -radius)))
+                ground.Add(blotch, at.Up(1 + i % 2), turn);
         }
-        foreach (var track in Tracks) ground.Pave(track, 3, 0xB9D466, grow: .35f).Pave(track, 4, Track).Tread(track, chance);
-        ground.Pave(WoodField, 5, 0x5FB648, grow: .3f).Pave(WoodField, 6, 0x6DC04C, grow: -.4f);
+        foreach (var track in Tracks) ground.Edge(track, 3, 0xB9D466, grow: .35f).Pave(track, 4, Track).Tread(track, chance);
+        ground.Edge(WoodField, 5, 0x5FB648, grow: .3f, tuck: .5f).Pave(WoodField, 6, 0x6DC04C, grow: -.4f);
         return ground.Till(BerriesField, 0xA9703F).Till(WheyField, 0x96623A).Add(PondBasin(), at: Pond.Centre);
     }
 
@@ -90,15 +93,23 @@ internal static class ArcadeGround
         return ground;
     }
 
-    /// <summary>Covers a plot, its corners cut.</summary>
-    private static Shape Pave(this Shape ground, Plot plot, int coat, uint paint, float grow = 0)
+    private static Shape Pave(this Shape ground, Plot plot, int coat, uint paint, float grow = 0) =>
+        ground.Face(paint, Outline(plot, coat, grow));
+
+    /// <summary>A border around a plot, tucked only so far under its paving: hidden ground costs as much to draw as any.</summary>
+    private static Shape Edge(this Shape ground, Plot plot, int coat, uint paint, float grow, float tuck = .05f) =>
+        ground.Band(Outline(plot, coat, -tuck), coat * Coat, Outline(plot, coat, grow), coat * Coat, paint);
+
+    /// <summary>A plot with its corners cut.</summary>
+    private static Vector3[] Outline(Plot plot, int coat, float grow)
     {
         const float Cut = 1.1f;
         float left = plot.Left - grow, right = plot.Right + grow, front = plot.Front - grow, back = plot.Back + grow, y = coat * Coat;
-        return ground.Face(
-            paint,
+        return
+        [
             new(left + Cut, y, front), new(right - Cut, y, front), new(right, y, front + Cut), new(right, y, back - Cut),
-            new(right - Cut, y, back), new(left + Cut, y, back), new(left, y, back - Cut), new(left, y, front + Cut));
+            new(right - Cut, y, back), new(left + Cut, y, back), new(left, y, back - Cut), new(left, y, front + Cut),
+        ];
     }
 
     /// <summary>Two winding wheel ruts along a track, and gravel at its sides.</summary>
@@ -122,7 +133,7 @@ internal static class ArcadeGround
 
     private static Shape Till(this Shape ground, Plot field, uint soil)
     {
-        ground.Pave(field, 5, Shade(soil, .85f), grow: .3f).Pave(field, 6, soil);
+        ground.Edge(field, 5, Shade(soil, .85f), grow: .3f).Pave(field, 6, soil);
         foreach (float row in ArcadeFields.RowsOf(field))
             ground.Patch((field.Centre + Vector3.UnitZ * row).Up(6), field.Width - 1.2f, 1.1f, Shade(soil, .86f));
         return ground;

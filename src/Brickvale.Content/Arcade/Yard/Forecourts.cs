@@ -9,7 +9,7 @@ internal static class Forecourts
     public static Shape Paved(Plot plot, uint paint)
     {
         var court = new Shape()
-            .Patch(new(0, .015f, 0), plot.Width + .5f, plot.Depth + .5f, Shade(paint, .84f))
+            .Border(new(0, .015f, 0), plot.Width, plot.Depth, .25f, Shade(paint, .84f))
             .Patch(new(0, .025f, 0), plot.Width, plot.Depth, paint);
         foreach (float side in (float[])[-1, 1])
         {

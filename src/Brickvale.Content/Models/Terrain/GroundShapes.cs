@@ -32,6 +32,19 @@ internal static class GroundShapes
         Vector3 Outer(int i) => outer[i] with { Y = outerY };
     }
 
+    /// <summary>A border of some width around a rectangle that is painted separately, and a hair under it.</summary>
+    public static Shape Border(this Shape shape, Vector3 centre, float width, float depth, float border, uint paint)
+    {
+        const float Tuck = .05f;
+        return shape.Band(Corners(-Tuck), centre.Y, Corners(border), centre.Y, paint);
+
+        Vector3[] Corners(float grow)
+        {
+            float x = width / 2 + grow, z = depth / 2 + grow;
+            return Array.ConvertAll<Vector3, Vector3>([new(-x, 0, -z), new(x, 0, -z), new(x, 0, z), new(-x, 0, z)], at => centre + at);
+        }
+    }
+
     private static void Quad(this Shape shape, Vector3 a, Vector3 b, Vector3 c, Vector3 d, uint paint)
     {
         Upward(a, b, c);

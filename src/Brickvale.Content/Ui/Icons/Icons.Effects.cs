@@ -18,10 +18,9 @@ internal static partial class Icons
 
     public static IconSprite Sparkle { get; } = Plain(new IconLayer(Glint(50, 50, 49), White));
 
-    /// <summary>A sunburst for behind rewards. Faint bursts of growing length are stacked, so that it fades towards its rim.</summary>
-    public static IconSprite Rays { get; } = Plain([
-        .. Enumerable.Range(18, 32).Select(reach =>
-            new IconLayer(Radial(50, 50, 12, (0, -.25f), (reach, -.25f), (reach, .25f)), Color.White.WithAlpha(.05f)))]);
+    /// <summary>A sunburst for behind rewards.</summary>
+    public static IconSprite Rays { get; } =
+        Plain(new IconLayer(Radial(50, 50, 12, (0, -.25f), (50, -.25f), (50, .25f)), Color.White.WithAlpha(.8f)) { FadesFrom = .35f });
 
     private static IconSprite Plain(params IconLayer[] layers) => new(layers) { Outline = 0 };
 

@@ -13,38 +13,37 @@ internal readonly record struct AtlasEntry(Rect Texels, Rect Covers);
 
 /// <summary>
 /// One texture that holds every painted sprite and glyph, packed on shelves. When it is full it starts over, and what is still in use
-/// is painted again; it grows, up to a limit, only if that happens in quick succession.
+/// is painted again.
 /// </summary>
 internal sealed unsafe class Atlas
 {
     /// <summary>The longest side of any one painting.</summary>
     public const int MaxEntrySide = 1024;
 
+    /// <summary>Large enough that starting over, which costs a visible hitch, is rare.</summary>
+    public const int Side = 4096;
+
     /// <summary>The middle of a white patch, for plain rectangles.</summary>
     public static readonly Rect White = new(new(2), Vector2.Zero);
 
-    private const int FirstSide = 2048, MaxSide = 4096, Gutter = 2, WhiteSide = 4, ShelfStep = 8, CrowdedDraws = 600;
+    private const int Gutter = 2, WhiteSide = 4, ShelfStep = 8;
 
     private readonly GL _gl;
     private readonly uint _texture;
     private readonly Dictionary<AtlasKey, AtlasEntry> _entries = [];
     private readonly List<(int Top, int Height, int Used)> _shelves = [];
-    private int _drawsSinceFull = CrowdedDraws;
 
     public Atlas(GL gl)
     {
         (_gl, _texture) = (gl, gl.GenTexture());
-        StartOver(FirstSide);
+        gl.AllocateTexture(_texture, InternalFormat.Rgba8, PixelFormat.Rgba, Side);
+        StartOver();
     }
 
     /// <summary>Everything is about to be dropped: draw what still refers to it.</summary>
     public event Action? Full;
 
-    public int Side { get; private set; }
-
     public void Bind() => _gl.BindTexture(TextureTarget.Texture2D, _texture);
-
-    public void CountDraw() => _drawsSinceFull = Math.Min(_drawsSinceFull + 1, CrowdedDraws);
 
     public bool TryGet(in AtlasKey key, out AtlasEntry entry) => _entries.TryGetValue(key, out entry);
 
@@ -63,16 +62,14 @@ internal sealed unsafe class Atlas
         while ((corner = Reserve(bitmap.Width, bitmap.Height)) is null)
         {
             Full?.Invoke();
-            StartOver(_drawsSinceFull < CrowdedDraws ? MaxSide : Side);
-            _drawsSinceFull = 0;
+            StartOver();
         }
         Upload(corner.Value, bitmap);
         return _entries[key] = new(new(new(corner.Value.X + Gutter, corner.Value.Y + Gutter), new(size.X, size.Y)), covers);
     }
 
-    private void StartOver(int side)
+    private void StartOver()
     {
-        if (side != Side) _gl.AllocateTexture(_texture, InternalFormat.Rgba8, PixelFormat.Rgba, Side = side);
         _entries.Clear();
         _shelves.Clear();
         using var white = new SKBitmap(WhiteSide, WhiteSide, SKColorType.Rgba8888, SKAlphaType.Premul);

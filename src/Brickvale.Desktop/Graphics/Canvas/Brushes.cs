@@ -30,7 +30,9 @@ internal static class Brushes
             foreach (var (layer, path) in layers) canvas.Paint(path, icon.OutlineColor, layer.Stroke + 2 * icon.Outline);
         foreach (var (layer, path) in layers)
         {
-            canvas.Paint(path, layer.Color, layer.Stroke);
+            using var paint = Of(layer.Color, layer.Stroke);
+            using var fade = paint.Shader = layer.FadesFrom is { } from ? Fade(layer.Color, icon.Grid / 2, from) : null;
+            canvas.DrawPath(path, paint);
             path.Dispose();
         }
     }
@@ -47,4 +49,12 @@ internal static class Brushes
             canvas.DrawRoundRect(layer.Left, layer.Top, width, height, radius, radius, paint);
         }
     }
+
+    /// <summary>Fades slowly at first, as light does.</summary>
+    private static SKShader Fade(Color color, Vector2 middle, float from) => SKShader.CreateRadialGradient(
+        new(middle.X, middle.Y),
+        Math.Min(middle.X, middle.Y),
+        [color.WithAlpha(1).ToSkia(), color.WithAlpha(.68f).ToSkia(), color.WithAlpha(0).ToSkia()],
+        [from, (from + 1) / 2, .98f],
+        SKShaderTileMode.Clamp);
 }

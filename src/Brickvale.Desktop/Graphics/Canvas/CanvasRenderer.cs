@@ -12,7 +12,6 @@ internal sealed class CanvasRenderer
     /// <summary>Markings lie right on the ground; this much nearer in clip space, they never flicker through it.</summary>
     private const float MarkingBias = 2e-5f;
 
-    private readonly Atlas _atlas;
     private readonly QuadBatch _quads;
     private readonly Paintings _paintings;
     private readonly Typesetter _typesetter;
@@ -21,8 +20,8 @@ internal sealed class CanvasRenderer
 
     public CanvasRenderer(GL gl, Fonts fonts, Portraits portraits)
     {
-        _atlas = new(gl);
-        (_quads, _paintings, _typesetter) = (new(gl, _atlas), new(_atlas, portraits), new(fonts));
+        var atlas = new Atlas(gl);
+        (_quads, _paintings, _typesetter) = (new(gl, atlas), new(atlas, portraits), new(fonts));
     }
 
     /// <summary>Draws either the canvases that models can hide, or all the others.</summary>
@@ -32,7 +31,6 @@ internal sealed class CanvasRenderer
         var world = Camera.Main is { } camera ? (camera.View * camera.Projection).ToClipSpace() : default;
         if (depthTested) world *= Matrix4x4.CreateTranslation(0, 0, -MarkingBias);
 
-        _atlas.CountDraw();
         _quads.Begin(target, depthTested);
         foreach (var canvas in canvases)
         {

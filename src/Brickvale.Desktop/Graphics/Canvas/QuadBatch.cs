@@ -79,7 +79,7 @@ internal sealed class QuadBatch
         _gl.DepthMask(false);
         if (_clip is { } clip) Scissor(clip);
         _shader.Use();
-        _shader.Set("atlasSide", _atlas.Side);
+        _shader.Set("atlasSide", Atlas.Side);
         _atlas.Bind();
         _gl.BindVertexArray(_layout);
         _gl.Fill<Corner>(_buffer, CollectionsMarshal.AsSpan(_corners), BufferUsageARB.StreamDraw);

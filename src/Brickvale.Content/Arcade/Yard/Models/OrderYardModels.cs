@@ -21,7 +21,7 @@ internal static class OrderYardModels
 
     /// <summary>The outline of an open bay, in the material's primary colour.</summary>
     public static Mesh BayMarking => field ??= new Shape()
-        .Patch(new(0, LineY + .01f, 0), BayLength + .1f, BayWidth + .1f, Primary)
+        .Border(new(0, LineY + .01f, 0), BayLength - .4f, BayWidth - .4f, .25f, Primary)
         .Patch(new(0, LineY + .02f, 0), BayLength - .4f, BayWidth - .4f, Lane);
 
     public static Mesh BarrierArm => field ??= BuildBarrierArm();
@@ -30,7 +30,7 @@ internal static class OrderYardModels
     {
         var (yard, laneZ) = (ArcadePlan.OrderYard, ArcadePlan.LaneEntry.Z);
         var ground = new Shape()
-            .Patch(yard.Centre with { Y = TarmacY - .008f }, yard.Width + .7f, yard.Depth + .7f, Stone)
+            .Border(yard.Centre with { Y = TarmacY - .008f }, yard.Width, yard.Depth, .35f, Stone)
             .Patch(yard.Centre with { Y = TarmacY }, yard.Width, yard.Depth, Tarmac)
             .Patch(new(0, LaneY, laneZ), yard.Width + .7f, LaneWidth, Lane);
         for (float x = yard.Left + 1; x < yard.Right; x += 3) ground.Patch(new(x, LineY, laneZ), 1.5f, .18f, Line);
