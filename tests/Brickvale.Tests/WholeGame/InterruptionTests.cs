@@ -62,6 +62,19 @@ public sealed class InterruptionTests
         else Assert.Equal(moment == Moment.YachtBoarded ? (2, keys) : (1, 0), (Gameplay.LevelId, Player.GetCompletedRegionsCount()));
     }
 
+    [Fact]
+    public void AGoldenCogThatLandsOnTheVehicleWaitsForThePlayerToComeBack()
+    {
+        using var run = Start(player => player.WithKeys(4));
+        run.AfterFrame = new Watchdog().Check;
+        ArcadeRun.Manager.GoldenVehicleOfferPrefab.Spawn(Vehicle.Position, parent: ArcadeRun.Manager.LooseItems);
+
+        run.Wait(2);
+        run.Press(Ui.BottomMenuBarUi.ArcadeTab.Button);
+
+        run.WaitUntil(() => Ui.GoldenVehicleOfferUi.IsShown, timeout: 2);
+    }
+
     private static void Reach(GameRun run, Moment moment)
     {
         switch (moment)
