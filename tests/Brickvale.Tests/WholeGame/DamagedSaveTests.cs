@@ -26,6 +26,15 @@ public sealed class DamagedSaveTests
             save.IdleArcadeResourcesUnlocked.Add("cake");
             save.OrderDatas = [new() { StorageData = [new() { ResourceId = "cake", Count = 5 }] }];
         },
+        ["areas paid for and never built"] = save =>
+        {
+            foreach (var area in save.IdleArcadeAreaDatas) (area.Built, area.SpentMoney) = (false, int.MaxValue);
+        },
+        ["the goods of locked areas"] = save =>
+        {
+            foreach (var area in save.IdleArcadeAreaDatas) (area.Unlocked, area.Shown, area.Built) = (false, false, false);
+            save.IdleArcadeResourcesUnlocked.AddRange(["berries", "planks", "jam"]);
+        },
         ["a board without sense"] = save => save.LandBuilderLevelInfos =
         [
             new() { PlacedTileId = "unknown", Angle = float.NaN },

@@ -82,7 +82,7 @@ internal sealed partial class IdleArcadeAreaBase : Component, IOverviewTarget
     // Whatever the save says, no order may ask for what this area has yet to be built for. The orders are restored after this.
     protected override void OnCreated()
     {
-        if (!IsBuilt() && GetRestMoneyToBuild() > 0 && FindYieldedResource() is { } resourceId)
+        if (!IsBuilt() && !IsBuiltOnStart() && FindYieldedResource() is { } resourceId)
             PlayerData.Instance.IdleArcadeResourcesUnlocked.Remove(resourceId);
     }
 
@@ -109,6 +109,9 @@ internal sealed partial class IdleArcadeAreaBase : Component, IOverviewTarget
         }
         if (BuiltByDefault && !IsBuilt()) Build(force: true);
         CheckUnlock();
+
+        // Play finishes an area in the step that pays its last coin; only a damaged save leaves one paid for and unbuilt.
+        if (IsUnlocked() && !IsBuilt() && GetRestMoneyToBuild() <= 0) Build(force: true);
         if (IsBuilt()) UnlockYield();
 
         if (IsBuilt() && IsShown())
@@ -119,6 +122,10 @@ internal sealed partial class IdleArcadeAreaBase : Component, IOverviewTarget
         foreach (var part in AreaObjects) part.SetActive(false);
         UpdateInfo();
     }
+
+    /// <summary>Whether <see cref="OnStart"/> is going to build it: by default, or because it is paid for and its keys are there.</summary>
+    private bool IsBuiltOnStart() => BuiltByDefault
+        || (GetRestMoneyToBuild() <= 0 && (IsUnlocked() || PlayerData.Instance.GetCompletedRegionsCount() >= GetKeysToUnlock()));
 
     private static void PopUp(SceneObject part)
     {
