@@ -1,4 +1,6 @@
 using System.CommandLine;
+using System.CommandLine.Parsing;
+using System.Globalization;
 
 namespace Brickvale.Desktop;
 
@@ -13,7 +15,7 @@ internal static class CommandLine
     {
         var folder = new Option<string>("--data-dir") { Description = "Where the save, settings and log are kept.", HelpName = "DIR" };
         var size = new SizeOption("The window's size; by default it is fitted to the screen.");
-        var seed = new Option<int?>("--seed") { Description = "Makes every throw of chance repeatable.", HelpName = "N" };
+        var seed = new Option<int?>("--seed") { Description = "Makes every throw of chance repeatable.", HelpName = "N", CustomParser = Seed };
         var cheats = new Option<bool>("--cheats") { Description = "Shows the cheats panel." };
         var command = new RootCommand("Brickvale: grow a valley of farms, mines and towns.") { folder, size, seed, cheats };
         command.SetAction(given => play(new(
@@ -38,5 +40,13 @@ internal static class CommandLine
             errors.WriteLine(exception.Message);
             return CannotStart;
         }
+    }
+
+    private static int? Seed(ArgumentResult result)
+    {
+        string given = result.Tokens[0].Value;
+        if (int.TryParse(given, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int seed)) return seed;
+        result.AddError($"--seed takes a whole number, such as 7, not \"{given}\".");
+        return null;
     }
 }

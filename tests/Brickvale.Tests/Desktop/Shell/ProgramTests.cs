@@ -22,7 +22,8 @@ public sealed class ProgramTests : IDisposable
     [InlineData("--size 540", "--size")]
     [InlineData("--size 0x960", "--size")]
     [InlineData("--size", "--size")]
-    [InlineData("--seed many", "many")]
+    [InlineData("--seed many", "--seed takes a whole number, such as 7, not \"many\".")]
+    [InlineData("--seed 9999999999", "9999999999")]
     [InlineData("--fast", "--fast")]
     public void A_bad_option_is_named_in_one_line(string args, string named) => AssertRefused(args.Split(' '), named);
 
