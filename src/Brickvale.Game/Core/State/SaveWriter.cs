@@ -30,8 +30,10 @@ internal sealed class SaveWriter : SaveStream
 
     public override void Field(ref DateTime value)
     {
+        // The never-set time is 0 whatever its kind, also in a zone west of Greenwich.
         long ticks = value.Ticks;
-        if (value.Kind == DateTimeKind.Local) ticks = Shift(ticks, -Clock.Provider.LocalTimeZone.GetUtcOffset(new DateTime(ticks)));
+        if (value.Kind == DateTimeKind.Local && ticks != 0)
+            ticks = Shift(ticks, -Clock.Provider.LocalTimeZone.GetUtcOffset(new DateTime(ticks)));
         _writer.Write(ticks == 0 ? 0 : ticks | (long)value.Kind << KindShift);
     }
 

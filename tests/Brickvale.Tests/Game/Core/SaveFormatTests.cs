@@ -86,6 +86,16 @@ public sealed class SaveFormatTests : IDisposable
         var data = PlayerData.ProcessPlayerData(file);
         Assert.Equal((new DateTime(2025, 1, 1, 4, 0, 0), DateTimeKind.Local), (data.FirstLaunchTime, data.FirstLaunchTime.Kind));
         Assert.Equal(DateTime.MinValue, data.LandBuilderLastLevelStartTime);
+
+        // The time that was never set stays 0, in whatever kind it comes.
+        var fresh = new PlayerData();
+        var never = new PlayerData
+        {
+            RateUsLastTime = fresh.RateUsLastTime,
+            LastSavedTime = fresh.LastSavedTime,
+            FirstLaunchTime = DateTime.SpecifyKind(DateTime.MinValue, DateTimeKind.Local),
+        };
+        Assert.Equal(fresh.GetBinaryData(), never.GetBinaryData());
     }
 
     private sealed class ZonedClock(int hours) : TimeProvider
