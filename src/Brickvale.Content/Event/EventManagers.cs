@@ -7,6 +7,8 @@ internal static class EventManagers
 
     private const int EdgesPerTile = 6;
 
+    private const float HexOuterRadius = 1;
+
     private static readonly Vector3 GlintsReach = new(66, 0, 55);
 
     /// <returns>The schedule, for the game controller.</returns>
@@ -20,14 +22,14 @@ internal static class EventManagers
             RomanticTilesTypes = Land.Types,
             TilesDatabase = EventTiles.Database,
             MapCenter = world.AddChild("MapCenter"),
-            HexOuterRadius = 1,
+            HexOuterRadius = HexOuterRadius,
             CanPlaceTilePrefab = EventTiles.FreeSpot,
             PotentialRewards = [.. Enumerable.Range(0, EdgesPerTile).Select(_ => AddPointMarker(world))],
             QueueSpacing = EventHudLayouts.QueueSpacing,
             DifToRotate = .8f,
             CameraSensitivity = 1,
             Damping = 30,
-            MinMaxCameraDelta = new(0, 12),
+            MinMaxCameraDelta = new(0, FarthestSpotToTheSide),
             OverviewDistance = OverviewDistance,
             OnPickFeedback = world.AddFeedback(new SoundStep(Sounds.Pop)),
             OnRotateFeedback = world.AddFeedback(new SoundStep(Sounds.Rotate)),
@@ -46,6 +48,13 @@ internal static class EventManagers
         });
         return EventSchedule.Scheduler;
     }
+
+    /// <summary>
+    /// How far to the side of the centre a spot can lie: at the end of the longest sequence laid in a line. A pan goes that far, so
+    /// that the player can always come back to the tip of a long arm.
+    /// </summary>
+    private static float FarthestSpotToTheSide =>
+        EventSchedule.Scheduler.AllLevels.Max(level => level.TileList.Count) * MathF.Sqrt(3) * HexOuterRadius;
 
     private static void AddLagoon(SceneObject world)
     {

@@ -93,8 +93,23 @@ public sealed class LandBuilderPlacementTests : IDisposable
         Assert.InRange(Vector2.Distance(to, ScreenPositionOf(spot)), 0, 80);
         Assert.Null(LandBuilder.TileToPlace);
 
-        for (int i = 0; i < 8; i++) _game.Drag(from, to);
+        for (float before = float.NaN; before != CameraTarget.Position.X; _game.Drag(from, to)) before = CameraTarget.Position.X;
         Assert.Equal(LandBuilder.MinMaxCameraDelta.Y, Worlds.Event.X - CameraTarget.Position.X, tolerance: .01f);
+    }
+
+    [Fact]
+    public void The_tip_of_the_longest_arm_can_be_panned_back_to()
+    {
+        Player.LandBuilderLevelId = EventSchedule.Scheduler.AllLevels.MaxBy(level => level.TileList.Count)!.Id;
+        _game.EnterLandBuilder();
+        int tip = LandBuilder.CurrentLevel!.TileList.Count;
+        for (int i = 1; i < tip; i++) _game.LayTile(new(new(i, 0), Turns: 0, Points: 0));
+
+        var (from, to) = (Screen.Center - new Vector2(400, 0), Screen.Center + new Vector2(400, 0));
+        while (CameraTarget.Position.X > Worlds.Event.X) _game.Drag(from, to);
+        _game.PickSpot(new(tip, 0));
+
+        Assert.NotNull(LandBuilder.TileToPlace);
     }
 
     [Fact]
