@@ -69,6 +69,33 @@ public class TutorialTests
     }
 
     [Fact]
+    public void Money_for_the_first_upgrade_spent_on_an_area_only_puts_the_upgrade_off_until_the_next_order()
+    {
+        using var game = Start(player =>
+        {
+            SaveProgress(1, 5);
+            (player.TutorialStage, player.IdleArcadeMoney) = (7, 8);
+        });
+        game.DismissRewardWindows();
+        game.InArcade();
+
+        Assert.False(game.BuildArea("sawmill_1"));
+        Assert.Equal(0, Player.IdleArcadeMoney);
+        var sheet = game.OpenVehicleUpgrades();
+        game.Wait(.5f);
+        Assert.Null(TutorialTargets.VehicleUpgradeToBuy());
+        Assert.True(CanPress(ButtonOf(sheet, "Close")));
+        game.Press(sheet, "Close");
+        game.WaitUntil(() => !sheet.IsShown);
+
+        game.FillOrder();
+        game.CollectPile();
+        game.FollowTutorialStage();
+
+        Assert.Equal(8, Player.TutorialStage);
+    }
+
+    [Fact]
     public void No_tile_can_be_bought_until_a_building_is_upgraded()
     {
         using var game = Start(player =>
