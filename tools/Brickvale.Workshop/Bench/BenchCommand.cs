@@ -34,13 +34,22 @@ internal static class BenchCommand
         }
     }
 
+    /// <summary>Plays the scene twice: drawn in the window, and then with no drawing at all, for the update alone.</summary>
     private static void Measure(Window window, string scene, Action<GameRun, FrameMeter> play, string? pictures)
     {
-        using var fonts = new Fonts();
-        using var run = new GameRun { WindowSize = Size };
-        var meter = new FrameMeter(window, new(window.GL, fonts), run, pictures is null ? null : Path.Join(pictures, $"{scene}.png"));
-        play(run, meter);
-        Print($"{scene}.", meter.Figures);
+        using (var fonts = new Fonts())
+        using (var run = new GameRun { WindowSize = Size })
+        {
+            var meter = new FrameMeter(window, new(window.GL, fonts), run, pictures is null ? null : Path.Join(pictures, $"{scene}.png"));
+            play(run, meter);
+            Print($"{scene}.", meter.Figures);
+        }
+        using (var run = new GameRun { WindowSize = Size })
+        {
+            var meter = new FrameMeter(null, null, run, null);
+            play(run, meter);
+            Print($"{scene}.", meter.Figures);
+        }
     }
 
     private static void Print(string prefix, IEnumerable<(string Name, double Value)> figures)

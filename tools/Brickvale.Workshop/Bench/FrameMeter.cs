@@ -2,12 +2,15 @@ using System.Diagnostics;
 
 namespace Brickvale.Workshop;
 
-/// <summary>Runs a game's frames as the real window does, but without waiting, and times them; the player's script is not timed.</summary>
-internal sealed class FrameMeter(Window window, Renderer renderer, GameRun run, string? picturePath)
+/// <summary>
+/// Runs a game's frames as the real window does, but without waiting, and times them; the player's script is not timed. Without a
+/// window it only updates, so that the update is timed with no drawing beside it.
+/// </summary>
+internal sealed class FrameMeter(Window? window, Renderer? renderer, GameRun run, string? picturePath)
 {
     private const int WarmUpFrames = 60;
 
-    private readonly WindowEvents _events = new(window);
+    private readonly WindowEvents? _events = window is null ? null : new(window);
     private readonly List<Frame> _frames = [];
     private int _steadyFrames;
 
@@ -16,6 +19,7 @@ internal sealed class FrameMeter(Window window, Renderer renderer, GameRun run, 
     {
         get
         {
+            if (window is null) return [("update_ms", _frames.Average(frame => frame.UpdateMs))];
             var times = _frames.Select(frame => frame.TotalMs).Order().ToList();
             return
             [
@@ -23,7 +27,7 @@ internal sealed class FrameMeter(Window window, Renderer renderer, GameRun run, 
                 ("frame_p99_ms", times[(int)Math.Ceiling(times.Count * .99) - 1]),
                 ("frame_max_ms", times[^1]),
                 ("frame_cpu_ms", _frames.Take(_steadyFrames).Average(frame => frame.ProcessorMs)),
-                ("update_ms", _frames.Average(frame => frame.UpdateMs)),
+                ("update_in_window_ms", _frames.Average(frame => frame.UpdateMs)),
                 ("alloc_bytes", Math.Round(_frames.Take(_steadyFrames).Average(frame => frame.Bytes))),
             ];
         }
@@ -40,7 +44,7 @@ internal sealed class FrameMeter(Window window, Renderer renderer, GameRun run, 
 
         steadyPlay();
         _steadyFrames = _frames.Count;
-        if (picturePath is not null) Studio.Save(renderer, picturePath);
+        if (picturePath is not null && renderer is not null) Studio.Save(renderer, picturePath);
         windows();
 
         // The game's clock is ours and never sees a slow frame, so it has had no cause to lower the quality.
@@ -54,8 +58,8 @@ internal sealed class FrameMeter(Window window, Renderer renderer, GameRun run, 
         long start = Stopwatch.GetTimestamp();
         World.Step(seconds);
         var update = Stopwatch.GetElapsedTime(start);
-        GameWindow.Show(window, renderer, BenchCommand.Size);
-        _events.Pump();
+        if (window is not null && renderer is not null) GameWindow.Show(window, renderer, BenchCommand.Size);
+        _events?.Pump();
         var total = Stopwatch.GetElapsedTime(start);
         (processor, allocated) = (Environment.CpuUsage.TotalTime - processor, GC.GetAllocatedBytesForCurrentThread() - allocated);
         _frames.Add(new(total.TotalMilliseconds, update.TotalMilliseconds, processor.TotalMilliseconds, allocated));
