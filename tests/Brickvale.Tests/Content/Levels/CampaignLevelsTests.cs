@@ -16,6 +16,19 @@ public sealed class CampaignLevelsTests
         Assert.Empty(Biome.All.Except(LevelCatalog.Levels.SelectMany(level => level.Groups).Select(group => group.Biome)));
     }
 
+    [Fact]
+    public void TheFirstLevelHasTwoCountriesFourBiomesWithHubsEighteenRegionsAndRoads()
+    {
+        var level = LevelCatalog.Levels[0];
+
+        Assert.True(level.Countries.Count >= 2);
+        Assert.True(level.Groups.Count() >= 4);
+        Assert.All(level.Groups, group => Assert.Single(level.TilesOf(group.Regions), tile => Buildings.IsHub(tile.Building ?? "")));
+        Assert.True(level.Regions.Count() >= 18);
+        Assert.All(level.Countries, country => Assert.Contains(level.TilesOf(country.Regions), tile => tile.IsRoad));
+        Assert.All(level.Tiles.Values, tile => Assert.True(tile.Building is null || BuildingModels.Find(tile.Building) is not null));
+    }
+
     [Theory]
     [MemberData(nameof(LevelIds))]
     public void RegionsAreRoomyAndConnectionsShortAndClear(int id)
