@@ -1,3 +1,5 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
 using static Brickvale.Harness.GameRun;
 
 namespace Brickvale.Tests;
@@ -36,6 +38,25 @@ public class ModeSwitchTests
             Assert.Equal((mode == Map, mode == Map), (Scenes.Find<CameraDrag>()!.Enabled, Camera.Main!.Orthographic));
             Assert.Equal(mode switch { Arcade => Game.IdleArcadeCamera, Event => Game.RomanticEventCamera, _ => null }, brain.Live);
         }
+    }
+
+    [Fact]
+    public void No_manager_that_needs_wiring_is_made_on_demand_from_the_first_launch_through_every_mode()
+    {
+        using var game = FirstLaunch();
+        game.AcceptConsent();
+        game.WaitForMap();
+        foreach (var mode in new[] { GameMode.IdleArcade, GameMode.Idle, GameMode.RomanticEvent, GameMode.Idle })
+        {
+            Game.ToggleGameMode(mode);
+            game.Wait(3);
+        }
+
+        var made = game.LogLines.Where(line => line.Contains("a new instance will be created"))
+            .Select(line => typeof(GameManager).Assembly.GetType(line[(line.IndexOf('<') + 1)..line.IndexOf('>')])).ToList();
+        Assert.All(made, type => Assert.DoesNotContain(
+            Assert.IsType<Type>(type, exactMatch: false).GetProperties(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic),
+            property => property.IsDefined(typeof(RequiredMemberAttribute))));
     }
 
     [Fact]
