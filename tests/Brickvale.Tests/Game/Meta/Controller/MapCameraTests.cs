@@ -109,6 +109,34 @@ public class MapCameraTests
         Assert.True(CanPress(OfferedCountry!.UiButton));
     }
 
+    [Theory]
+    [MemberData(nameof(CampaignLevelsTests.LevelIds), MemberType = typeof(CampaignLevelsTests))]
+    public void Trips_end_with_their_target_mid_screen_and_the_widest_views_keep_the_ground_in_range(int id)
+    {
+        using var game = Start(_ => SaveProgress(id, LevelCatalog.Levels[id - 1].Regions.Count()));
+        var target = Gameplay.GetCenterOfRegion(1);
+
+        Game.MoveCameraToPosition(target);
+        game.Wait(1);
+        Assert.InRange(Vector2.Distance(Eye.WorldToViewportPoint(target).XY(), new(.5f)), 0, .06f);
+
+        var pinch = Scenes.Find<CameraPinch>()!;
+        pinch.Zoom = pinch.MaxZoom;
+        game.Step();
+        AssertGroundInRange();
+
+        Game.ShowCompleteLevel();
+        game.WaitUntil(() => Ui.CompleteLevelUi.IsShown);
+        AssertGroundInRange();
+    }
+
+    /// <summary>The ground at every corner of the screen lies between the camera's near and far planes.</summary>
+    private static void AssertGroundInRange()
+    {
+        Vector2[] corners = [Vector2.Zero, new(Screen.Width, 0), new(0, Screen.Height), Screen.Size];
+        Assert.All(corners, corner => Assert.InRange(Eye.WorldToViewportPoint(Eye.ScreenToGround(corner)).Z, Eye.Near, Eye.Far));
+    }
+
     private static void AssertShortOf(Vector3 target, float setback) =>
         Assert.Equal(0, Vector3.Distance(target.Flat() - Vector3.UnitZ * setback, Eye.Position.Flat()), .01f);
 }
