@@ -59,6 +59,32 @@ public class ModeSwitchTests
             property => property.IsDefined(typeof(RequiredMemberAttribute))));
     }
 
+    [Theory]
+    [InlineData((int)GameMode.Idle, true)]
+    [InlineData((int)GameMode.IdleArcade, false)]
+    [InlineData((int)GameMode.RomanticEvent, false)]
+    public void Taps_reach_the_map_only_in_its_own_mode(int mode, bool reached)
+    {
+        using var game = TestIsle.Start(arrange: player => player.Money = 1_000_000);
+        game.LookAt(TestIsle.FirstForSale.Position);
+        var coin = Gameplay.CreateRewardOnOpenedTile(TestIsle.TileAt(2, 0).HexCoords, 1)!;
+        Vector2[] spots = [ScreenPositionOf(TestIsle.FirstForSale.Position), ScreenPositionOf(coin.Position)];
+        var openings = TestIsle.Count(InGameEvents.OnTileOpened);
+        if ((GameMode)mode != GameMode.Idle) Game.ToggleGameMode((GameMode)mode);
+        game.Wait(3);
+
+        // The map hears taps in every mode. The grid keeps clear of the bars at the top and bottom, whose tabs would change the mode.
+        Assert.True(Game.UpdatePlayerInput);
+        foreach (var spot in spots) game.Tap(spot);
+        for (int x = 1; x < 10; x++)
+        {
+            for (int y = 3; y < 14; y++) game.Tap(new Vector2(x * Screen.Width / 10, y * Screen.Height / 16));
+        }
+        game.Wait(1);
+
+        Assert.Equal(((GameMode)mode, reached, reached), (Game.CurrentGameMode, openings() > 0, !coin.IsAlive));
+    }
+
     [Fact]
     public void Listeners_hear_the_old_mode_and_the_windows_follow_even_while_game_time_stands_still()
     {
