@@ -54,8 +54,9 @@ public class ModeSwitchTests
 
         var made = game.LogLines.Where(line => line.Contains("a new instance will be created"))
             .Select(line => typeof(GameManager).Assembly.GetType(line[(line.IndexOf('<') + 1)..line.IndexOf('>')])).ToList();
+        const BindingFlags Members = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
         Assert.All(made, type => Assert.DoesNotContain(
-            Assert.IsType<Type>(type, exactMatch: false).GetProperties(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic),
+            Assert.IsType<Type>(type, exactMatch: false).GetProperties(Members),
             property => property.IsDefined(typeof(RequiredMemberAttribute))));
     }
 
