@@ -24,6 +24,8 @@ internal sealed class EnvironmentBase : Component, ITileContent
 
     public bool CanProduceOnlyWhenAnyConnection { get; init; }
 
+    public bool CanGenerateGems { get; init; }
+
     /// <summary>What it makes; without it the building never produces.</summary>
     public ResourceInfo? ResourceInfo { get; init; }
 
@@ -116,6 +118,9 @@ internal sealed class EnvironmentBase : Component, ITileContent
 
     /// <summary>The tokens sent per production, 1 to <see cref="MaxProducingLevel"/>.</summary>
     public int GetEnvironmentLevel() => Record.ProducingLevel;
+
+    /// <summary>Every building can take one more line; the map has no limit on them.</summary>
+    public bool HasAvailableSockets() => true;
 
     public bool IsOpened() => _currentHexTile.TileStatus == HexTileStatus.Opened;
 

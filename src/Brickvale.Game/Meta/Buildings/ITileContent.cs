@@ -11,6 +11,9 @@ internal interface ITileContent
 
     bool IsHub { get; }
 
+    /// <summary>Marked for gems that the map has never handed out; nothing reads it.</summary>
+    bool CanGenerateGems { get; }
+
     Sprite UIImage { get; }
 
     Sprite UIResourceImage { get; }
