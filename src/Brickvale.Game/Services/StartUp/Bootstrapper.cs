@@ -25,6 +25,9 @@ internal sealed class Bootstrapper : Component
 
     public static void ShowTerms() => Platform.Get<IPages>().Open(TermsAddress);
 
+    /// <summary>Every phone is asked, whatever its system.</summary>
+    public static bool NeedToShowGdprForIos() => true;
+
     public void ShowPrivacyAndTerms()
     {
         if (Player.PrivacyAndTermsAccepted) PrivacyAndTermsAccepted();
