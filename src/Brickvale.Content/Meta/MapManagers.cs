@@ -6,7 +6,8 @@ internal static class MapManagers
     private static readonly Material Thread = new() { Primary = 0xFFFAEC, Unlit = true };
     private static readonly Material Casing = new() { Primary = 0xC98F45, Unlit = true };
 
-    private static readonly GameplaySettings Settings = new()
+    /// <summary>Also what the boost buttons are captioned with.</summary>
+    public static readonly GameplaySettings Settings = new()
     {
         // With more ticks a building's interval snaps to whole cycles, and most speed upgrades would change nothing.
         TicksPerMinute = 1,

@@ -31,8 +31,8 @@ internal static class GrowthLayouts
         var root = layer.AddWindow("Boosts", HudPlan.Gauges);
         var window = root.Add(new BoostsUi
         {
-            Speed = Boost(root, "Speed", 120, Icons.Bolt, "x2"),
-            Income = Boost(root, "Income", -88, Icons.CoinPile, "x3"),
+            Speed = Boost(root, "Speed", 120, Icons.Bolt, MapManagers.Settings.SpeedMultiplierWhileBoost),
+            Income = Boost(root, "Income", -88, Icons.CoinPile, MapManagers.Settings.IncomeMultiplierWhileBoost),
             AudioClipOnAdd = Sounds.Boost,
         });
         window.Speed.Button.Clicked += window.AddSpeedBoost;
@@ -79,15 +79,16 @@ internal static class GrowthLayouts
         return dot;
     }
 
-    private static BoostSlot Boost(RectObject parent, string name, float y, Sprite icon, string multiplier)
+    private static BoostSlot Boost(RectObject parent, string name, float y, Sprite icon, float multiplier)
     {
         var place = Place.Center(0, y, parent.Size.X, 180);
         var button = parent.AddButton(name, place, Plates.VioletButton);
         var timer = parent.AddImage(RunningBoost, place).Rect;
+        string caption = FormattableString.Invariant($"x{multiplier}");
         foreach (var face in (RectObject[])[button.Rect, timer])
         {
             face.AddImage(icon, Place.Top(-28, 60, 92, 92));
-            face.AddText(multiplier, Place.Top(44, 74, 62, 56), TextStyle.Outlined(46, Palette.Gold));
+            face.AddText(caption, Place.Top(44, 74, 62, 56), TextStyle.Outlined(46, Palette.Gold));
         }
 
         return new()
