@@ -15,6 +15,24 @@ public class GrowthTests
     }
 
     [Fact]
+    public void Only_perks_that_act_in_play_are_offered_and_each_has_at_least_five_rising_levels()
+    {
+        // No level delivers to a source, so the perk for the buildings that make raw goods would pay nothing.
+        Type[] acting =
+        [
+            typeof(CoinsIncomePerk), typeof(CoinsCountPerk), typeof(DoubleIncomeChancePerk), typeof(EnvironmentTier2IncomePerk),
+            typeof(EnvironmentTier4IncomePerk), typeof(BoostSpeedTimePerk), typeof(BoostIncomeTimePerk), typeof(SafeBalloonCoinsCountPerk),
+            typeof(IdleArcadeResourceGatheringPerk), typeof(IdleArcadeRecyclingIncomePerk),
+        ];
+        Assert.Equal(acting.Select(type => type.Name).Order(), PerkCatalog.All.Select(perk => perk.GetType().Name).Order());
+        Assert.All(PerkCatalog.All, perk =>
+        {
+            Assert.InRange(perk.GetMaxLevel(), 5, 99);
+            Assert.True(perk.Values.Zip(perk.Values.Skip(1)).All(pair => pair.First < pair.Second), $"{perk.Term} does not rise.");
+        });
+    }
+
+    [Fact]
     public void The_roulette_takes_the_price_once_and_levels_a_perk_that_is_unlocked_and_not_at_its_top()
     {
         using var game = StartWithRegions(2, player => player.GetPerkData(1).Level = 8);

@@ -39,4 +39,20 @@ public sealed class OfflineEarningTests
         Assert.False(Window.IsShown);
         Assert.True(Player.Money - before >= 45 * PerMinute);
     }
+
+    [Fact]
+    public void TheWayToExtraOfflineTimeStaysHiddenAfterRegionsAndInterstitials()
+    {
+        using var run = Start(_ => SaveProgress(1, 4));
+        var way = Ui.OfflineEarningAdditionButtonUi.ButtonGo;
+        run.SettleMap();
+
+        EventBus.Raise(InGameEvents.OnRegionCompleted, 1);
+        Assert.True(AppLovinManager.Instance.ShowInterstitial());
+        run.Press(run.ShownAd!.CloseButton);
+        run.Wait(1);
+
+        Assert.Null(run.ShownAd);
+        Assert.False(way.IsActive);
+    }
 }
