@@ -47,6 +47,7 @@ internal sealed class UpgradeSheet
         var face = buy.Rect.AddImage(Face, Place.Fill());
         buy.Rect.AddImage(Gloss, Place.Fill());
         if (PriceIcon is not null) buy.Rect.AddImage(PriceIcon, Place.Left(52, Plates.Lip / 2, 64, 64));
+        var due = stage.AddPill(Icons.Cash, Place.TopRight(10, 10, 150, 52));
         return new()
         {
             LevelText = level.AddText("", Place.Fill(12, 0, 12, 0), TextStyle.OnPaper(34, Palette.Gold)),
@@ -56,6 +57,8 @@ internal sealed class UpgradeSheet
             AdButton = card.AddAdButton($"Ad{name}", place, ScriptTerms.UI_Upgrades_Free).Button,
             ButtonEnableColor = Palette.Green,
             ButtonDisableColor = Palette.Grey,
+            Due = due.Root,
+            DueText = due.Text,
         };
     }
 }

@@ -19,6 +19,11 @@ internal sealed class ArcadeUpgradeRow
 
     public required Color ButtonDisableColor { get; init; }
 
+    /// <summary>Shows the price while the ad button stands in for the buy button, which carries the price.</summary>
+    public SceneObject? Due { get; init; }
+
+    public TextLabel? DueText { get; init; }
+
     public void Show(ArcadeUpgrade upgrade, string costPrefix, bool adsAllowed)
     {
         int cost = upgrade.Cost;
@@ -31,5 +36,7 @@ internal sealed class ArcadeUpgradeRow
         bool forAd = !affordable && adsAllowed;
         AdButton.Object.SetActive(forAd);
         Button.Object.SetActive(!forAd);
+        Due?.SetActive(forAd);
+        if (DueText is not null) DueText.Text = $"{cost}";
     }
 }

@@ -9,6 +9,7 @@ public sealed class VehicleUpgradeTests
     {
         using var game = ArcadeRun.Start(player => player.IdleArcadeMoney = 16);
         Assert.All([VehicleUpgrades.Speed, VehicleUpgrades.Store, VehicleUpgrades.Power], upgrade => Assert.InRange(upgrade.Cost, 1, 8));
+        Assert.InRange(Load.GetMaxCount(), Math.Max(10, Yard.TutorialOrderResourceCount), int.MaxValue);
         var sheet = game.OpenVehicleUpgrades();
 
         game.Press(sheet.StoreRow.Button);
@@ -40,9 +41,11 @@ public sealed class VehicleUpgradeTests
     {
         using var game = ArcadeRun.Start();
         var sheet = game.OpenVehicleUpgrades();
+        Assert.Equal((true, $"{VehicleUpgrades.Power.Cost}"), (sheet.PowerRow.Due!.IsActive, sheet.PowerRow.DueText!.Text));
         game.Press(sheet.PowerRow.AdButton);
         game.WatchAd();
         Assert.Equal((1, 2), (VehicleUpgrades.Speed.Level, VehicleUpgrades.Power.Level));
+        Assert.False(sheet.PowerRow.Due.IsActive);
 
         game.Wait(19);
         game.Press(sheet.PowerRow.Button);
