@@ -99,6 +99,23 @@ public sealed class ArcadeAreaTests
     }
 
     [Fact]
+    public void EveryLevelOfTheCampaignOpensSomethingInTheArcadeAndTheLastOpensAllThatIsLeft()
+    {
+        using var run = Start();
+        var keyCosts = Scenes.FindAll<IdleArcadeAreaBase>(includeInactive: true).Select(area => area.GetKeysToUnlock())
+            .Concat(Yard.Places.Select(place => place.GetKeysToUnlock())).ToList();
+        int keysBefore = 0;
+
+        foreach (var level in LevelCatalog.Levels)
+        {
+            int keysAfter = keysBefore + level.Regions.Count();
+            Assert.Contains(keyCosts, cost => cost > keysBefore && cost <= keysAfter);
+            keysBefore = keysAfter;
+        }
+        Assert.InRange(keyCosts.Max(), 1, keysBefore);
+    }
+
+    [Fact]
     public void TheTablesLetThePlayerMakeWhateverIsOrderedAndAffordAFirstUpgrade()
     {
         using var run = Start();
