@@ -97,16 +97,16 @@ internal sealed class AutomationBase : AreaUpgradeZone
 
     private void StartAutomation()
     {
-        IncomeStorage.GetResourceFromStorage(IncomeResource.ResourceId)?.Object.Destroy();
-
-        // A cycle of no length would swallow its input and never end.
+        // A cycle of no length would swallow its input and never end. The timer runs first, so that the item is saved as still waiting.
         _processingTimer = _processingTime = Math.Max(GetProcessingTime(), Time.FixedStep);
+        IncomeStorage.GetResourceFromStorage(IncomeResource.ResourceId)?.Object.Destroy();
         ShowWorking(true);
     }
 
     private void ProduceResource()
     {
         OutcomeStorage.Put(OutcomeResource.Spawn(Position));
+        SaveIncome();
         OnProducedFeedback?.Play();
         ShowWorking(false);
     }
@@ -120,7 +120,9 @@ internal sealed class AutomationBase : AreaUpgradeZone
         else WorkingPs?.Stop();
     }
 
-    private void SaveIncome() => IncomeStorage.SaveAs(_incomeRecord);
+    /// <summary>The item in a cycle counts as input until its product is out: a game that ends meanwhile starts the cycle again.</summary>
+    private void SaveIncome() => PlayerData.Instance.SetResourceToStorage(
+        _incomeRecord, IncomeResource.ResourceId, IncomeStorage.ItemCount + (IsProcessing ? 1 : 0));
 
     private void SaveOutcome() => OutcomeStorage.SaveAs(_outcomeRecord);
 }

@@ -20,6 +20,7 @@ public sealed class AutomationTests
         sawmill.OutcomeStorage.GetResourceFromStorage("planks")!.Object.Destroy();
         run.Wait(sawmill.GetProcessingTime() - .2f);
         Assert.Equal((3, 11, true), State());
+        Assert.Equal(4, Player.GetArcadeStorageData("sawmill_1_income").StoragesDatas.Single().Count);
         Assert.True(sawmill.AnimResource2.IsActive && !sawmill.AnimResource1.IsActive);
 
         run.Wait(.4f);
@@ -27,6 +28,29 @@ public sealed class AutomationTests
         Assert.Equal(3, Player.GetArcadeStorageData("sawmill_1_income").StoragesDatas.Single().Count);
 
         (int, int, bool) State() => (CountIn(sawmill.IncomeStorage), CountIn(sawmill.OutcomeStorage), sawmill.Animator.Enabled);
+    }
+
+    [Fact]
+    public void AGameThatEndsInTheMiddleOfACycleLosesNothing()
+    {
+        using var run = Start(player =>
+        {
+            player.WithKeys(5).WithPaidAreas("sawmill_1");
+            player.SetResourceToStorage("sawmill_1_income", "wood", 4);
+        });
+        run.WaitUntil(() => Goods() is { InCycle: true, Output: > 0 });
+        run.Wait(1.2f);
+        Assert.True(Goods().InCycle);
+
+        // A closed window lets the cycle end first; a power cut does not.
+        run.Kill();
+        run.Launch().WaitForMap();
+
+        Assert.Equal(4, Goods().Input + Goods().Output + (Goods().InCycle ? 1 : 0));
+
+        static (int Input, int Output, bool InCycle) Goods() => Scenes.Find<AutomationBase>() is { } sawmill
+            ? (CountIn(sawmill.IncomeStorage), CountIn(sawmill.OutcomeStorage), sawmill.IsProcessing)
+            : default;
     }
 
     [Fact]
