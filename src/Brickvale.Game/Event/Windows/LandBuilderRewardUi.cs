@@ -62,7 +62,7 @@ internal sealed class LandBuilderRewardUi : UIViewWrapper
         SkipitsGo.SetActive(manager.HasAdditionReward());
         int points = PlayerData.Instance.LandBuilderCurrentPoints;
         ScoreText.Text = Localization.Format("Event.Reward.Score", points, manager.GetRewardPointsToWin());
-        CoinRewardText.Text = MoneyReward.Describe(_reward);
+        CoinRewardText.Text = $"+{_reward}{MoneyReward.CoinIcon}";
     }
 
     private void EnableButtons(bool enabled)

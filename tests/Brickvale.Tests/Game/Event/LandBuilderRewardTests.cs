@@ -75,6 +75,26 @@ public sealed class LandBuilderRewardTests : IDisposable
     }
 
     [Fact]
+    public void The_reward_is_written_out_in_full_and_an_ad_pays_five_times_as_much_without_another_tap()
+    {
+        var level = EventSchedule.Scheduler.Events[0].Levels[0];
+        Player.PlaceLandBuilderTile(default, level.FirstTile.TileId, 0);
+        (Player.LandBuilderNextTileIndex, Player.LandBuilderTutorialShown) = (level.TileList.Count, true);
+        GiveLandBuilderKeys(Player, 15);
+        _game.EnterLandBuilder();
+        _game.WaitForLandBuilderReward();
+        Assert.Equal($"+{3 * TileCost}{MoneyReward.CoinIcon}", Reward.CoinRewardText.Text);
+        var before = (Player.Money, Player.Skipits);
+
+        _game.Press(Reward.ClaimX2Button.Button);
+        _game.WatchAd();
+        Assert.Equal($"+{15 * TileCost}{MoneyReward.CoinIcon}", Reward.CoinRewardText.Text);
+        _game.WaitForMapAfterLandBuilder();
+
+        Assert.Equal((15, 0), GainsSince(before));
+    }
+
+    [Fact]
     public void Leaving_at_once_keeps_the_rules_card_off_the_map()
     {
         _game.Press(Ui.ChangeModeButtonUi, "Enter");
