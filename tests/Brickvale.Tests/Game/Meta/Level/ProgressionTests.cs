@@ -96,6 +96,43 @@ public class ProgressionTests
     }
 
     [Fact]
+    public void A_hub_whose_first_wave_finishes_a_region_of_the_campaign_gives_one_reward_window_and_one_key()
+    {
+        using var game = GameRun.Start(player =>
+        {
+            SaveProgress(1, 4);
+            player.Money = 100_000_000;
+        });
+        game.OpenRegion(5);
+        var hub = Gameplay.GetTilesByRegionId(5).Single(tile => tile.Content is { IsHub: true });
+        var last = hub.Neighbours.First(tile => tile.RegionId == 5);
+        while (BuyableTiles.Where(tile => tile.RegionId == 5 && tile != hub && tile != last).ToList() is [var next, ..]) BuyAndClaim(next);
+        Func<int> completions = Count(InGameEvents.OnRegionCompleted), keys = Count(InGameEvents.KeyArrived);
+
+        Assert.Equal(
+            new HashSet<HexTile> { hub, last }, [.. Gameplay.GetTilesByRegionId(5).Where(tile => tile.TileStatus != HexTileStatus.Opened)]);
+        game.Buy(hub);
+        Assert.True(Gameplay.IsRegionCompleted(5));
+        int windows = 0;
+        for (float waited = 0; waited < 15; waited += Time.Delta)
+        {
+            bool shown = Ui.CompleteRegionRewardUi.IsShown;
+            if (OpenRewardWindow is var (_, plain, _) && CanPress(plain)) game.Press(plain);
+            game.Step();
+            if (!shown && Ui.CompleteRegionRewardUi.IsShown) windows++;
+        }
+
+        Assert.Equal((1, 1, 1, 1), (windows, completions(), keys(), game.AnalyticsEvents("level_finish").Count));
+
+        void BuyAndClaim(HexTile tile)
+        {
+            game.Buy(tile);
+            game.Wait(1.1f);
+            game.DismissRewardWindows();
+        }
+    }
+
+    [Fact]
     public void A_hub_opens_its_region_ring_by_ring_and_skips_a_tile_bought_meanwhile()
     {
         using var game = TestIsle.Start(completed: 4, opened: 5, player => player.Money = 100_000);
