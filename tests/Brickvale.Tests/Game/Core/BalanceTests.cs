@@ -121,6 +121,27 @@ public sealed class BalanceTests
         }
     }
 
+    [Fact]
+    public void EachOfTheTwelveShippedTablesIsAFileOfEvenRowsUnderAHeader()
+    {
+        List<string> read = [];
+        var balance = BalanceTables.Build(path =>
+        {
+            read.Add(path);
+            return Assets.FindText(path);
+        });
+        balance.GetRegionTileCost(1);
+
+        Assert.Equal(12, read.Distinct().Count());
+        Assert.All(read, path =>
+        {
+            var lines = Assets.ReadText(path).Split('\n', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries);
+            Assert.Matches("^[A-Za-z]+(,[A-Za-z0-9]+)+$", lines[0]);
+            Assert.True(lines.Length > 1, $"{path} has no rows.");
+            Assert.All(lines, line => Assert.Equal(lines[0].Count(c => c == ','), line.Count(c => c == ',')));
+        });
+    }
+
     /// <summary>The named tables with these rows below a header; all others are empty.</summary>
     private static BalanceManager Tables(params (string Name, string Rows)[] tables) =>
         BalanceTables.Build(path => "Header\n" + tables.FirstOrDefault(table => path == $"Balance/{table.Name}.csv").Rows);
