@@ -77,6 +77,22 @@ public sealed class CampaignLevelsTests
         run.WaitUntil(() => Ui.CompleteLevelUi.IsShown || Gameplay.LevelId != id);
     }
 
+    [Theory]
+    [MemberData(nameof(LevelIds))]
+    public void TheTilesThatAreOpenAtTheStartEarnBeforeAnythingIsBought(int id)
+    {
+        using var run = Start(player =>
+        {
+            SaveProgress(id, completedRegions: 0);
+            player.Money = 0;
+        });
+        run.Wait(30);
+
+        Assert.True(Player.Money > 0);
+        Assert.True(GameManager.Instance.ProducingCost > 0);
+        Assert.DoesNotContain(Map.Tiles, tile => tile.TileStatus == HexTileStatus.Opened && tile.RegionId != 1);
+    }
+
     [Fact]
     public void ARestoredCountryHasItsRoadsAndNoClouds()
     {
