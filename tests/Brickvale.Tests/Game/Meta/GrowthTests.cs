@@ -68,6 +68,22 @@ public class GrowthTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Leaving_by_a_tab_during_the_roulette_still_gives_the_level(bool arcade)
+    {
+        using var game = StartWithRegions(4, player => player.PerkMoney = 1000);
+        game.Press(OpenPerks(game).BuyNewPerkButton);
+        game.Wait(.5f);
+
+        game.Press(arcade ? Ui.BottomMenuBarUi.ArcadeTab.Button : Ui.BottomMenuBarUi.MapTab.Button);
+        game.Wait(8);
+
+        Assert.Equal(1, PerksManager.Instance.GetPerksLevelsCount());
+        Assert.Single(game.AnalyticsEvents("perk_upgraded"));
+    }
+
+    [Theory]
     [InlineData(0)]
     [InlineData(1)]
     [InlineData(2)]
