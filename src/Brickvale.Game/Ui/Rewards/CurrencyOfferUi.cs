@@ -34,6 +34,11 @@ internal sealed class CurrencyOfferUi : UIViewWrapper
 
     public required Sprite PerkMoneyIcon { get; init; }
 
+    /// <summary>What <see cref="ShowDebug"/> offers, for trying the window out by hand.</summary>
+    public CurrencyOfferRewardType DebugRewardType { get; init; }
+
+    public int DebugReward { get; init; }
+
     /// <param name="showTime">Seconds for which the offer stands; 0 or less for the default.</param>
     public void ShowView(CurrencyOfferRewardType rewardType, BigInteger reward, float showTime, bool force = false)
     {
@@ -48,6 +53,8 @@ internal sealed class CurrencyOfferUi : UIViewWrapper
         _paying = false;
         UpdateInfo();
     }
+
+    public void ShowDebug() => ShowView(DebugRewardType, DebugReward, DefaultShowTime);
 
     public override void HideView(bool force = false)
     {
