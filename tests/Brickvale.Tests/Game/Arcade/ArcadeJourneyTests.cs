@@ -36,6 +36,28 @@ public sealed class ArcadeJourneyTests
 
         run.Fetch("planks", 5);
         Assert.InRange(Carried("planks"), 5, Load.GetMaxCount());
+
+        // Part of the next order is delivered, and the game closed; it opens on the same order, load and stocks.
+        run.EmptyLoad();
+        var truck = run.WaitForOrder();
+        var slot = truck.GetIncomeInfo().MaxBy(slot => slot.MaxCount)!;
+        run.Fetch(slot.ResourceId, 1);
+        run.Unload(truck.Storage);
+        run.Fetch("wood", 2);
+        run.Wait(1);
+        var saved = Snapshot();
+        Assert.True(CountIn(truck.Storage) > 0 && !truck.IsFull());
+
+        run.Restart();
+        Assert.Equal(saved, Snapshot());
+
+        static (string Order, int Load, int Pile, int Input, int Output, int Money) Snapshot()
+        {
+            var sawmill = Scenes.Find<AutomationBase>()!;
+            var order = WaitingTrucks.Single().GetIncomeInfo().Select(slot => (slot.ResourceId, Held: slot.CurrentResources.Count, slot.MaxCount));
+            return (string.Join(' ', order), Load.GetResourceCount(), Yard.PileSize, CountIn(sawmill.IncomeStorage),
+                CountIn(sawmill.OutcomeStorage), (int)Player.IdleArcadeMoney);
+        }
     }
 
     [Fact]
