@@ -25,7 +25,22 @@ internal static class ShellLayouts
     public static UIViewWrapper CanCompleteLevel(RectObject layer)
     {
         var root = layer.AddWindow("CanCompleteLevel", HudPlan.Notice, pops: true);
-        root.AddNotice(Place.Fill(), Icons.Yacht, "UI.LevelComplete.Notice");
+        var sail = root.AddRect("Sail", Place.Fill());
+        sail.AddNotice(Place.Fill(), Icons.Yacht, "UI.LevelComplete.Notice");
+
+        // The last yacht takes the player back to the first island, and the advice must not promise a new one.
+        var restart = root.AddRect("Restart", Place.Fill());
+        restart.AddNotice(Place.Fill(), Icons.Yacht, "UI.LevelComplete.RestartNotice");
+        root.Add(new Animator
+        {
+            RealTime = true,
+            Pose = _ =>
+            {
+                bool last = GameplayManager.Instance.CurrentMap?.Yacht?.RestartAllLevels == true;
+                sail.SetActive(!last);
+                restart.SetActive(last);
+            },
+        });
         return root.Add(new UIViewWrapper());
     }
 

@@ -72,7 +72,12 @@ public sealed class CampaignLevelsTests
         }
 
         Assert.All(Map.Tiles, tile => Assert.Equal(HexTileStatus.Opened, tile.TileStatus));
-        Assert.Equal(id == LevelCatalog.Levels.Count, Map.Yacht!.RestartAllLevels);
+        bool last = id == LevelCatalog.Levels.Count;
+        Assert.Equal(last, Map.Yacht!.RestartAllLevels);
+        run.WaitUntil(() => Ui.CanCompleteLevelUi.IsShown);
+        var labels = Ui.CanCompleteLevelUi.Object.GetAllInChildren<TextLabel>();
+        string advice = Assert.Single(labels, label => label.Object.IsActiveInHierarchy).Text;
+        Assert.Equal(Localization.Translate(last ? "UI.LevelComplete.RestartNotice" : "UI.LevelComplete.Notice"), advice);
         run.BoardYacht();
         run.WaitUntil(() => Ui.CompleteLevelUi.IsShown || Gameplay.LevelId != id);
     }
