@@ -114,6 +114,28 @@ public class TutorialTests
     }
 
     [Fact]
+    public void A_building_panel_closed_without_an_upgrade_sends_the_finger_back_to_the_map()
+    {
+        using var game = Start(player =>
+        {
+            SaveProgress(1, 2);
+            player.UnlockRegion(1, 3);
+            (player.TutorialStage, player.Money) = (9, 1_000_000);
+        });
+        game.Wait(3);
+        var panel = game.OpenPanel(OpenedBuildings.First(building => building.CanUpgrade()));
+        Assert.Equal(panel.UpgradeButton.Rect.ToScreen(), FingerPosition);
+
+        game.Press(panel, "Close");
+        game.Wait(.5f);
+
+        Assert.NotEqual(panel.UpgradeButton.Rect.ToScreen(), FingerPosition);
+        Assert.NotNull(FingerPosition);
+        game.FollowTutorialStage();
+        Assert.Equal(10, Player.TutorialStage);
+    }
+
+    [Fact]
     public void The_yacht_of_a_level_that_loads_complete_ends_the_tutorial()
     {
         using var game = Start(player =>
