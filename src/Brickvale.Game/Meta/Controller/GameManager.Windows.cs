@@ -49,7 +49,13 @@ internal sealed partial class GameManager
     /// <summary>Once a run, and never over a tutorial stage.</summary>
     public void ShowOfflineEarningUi()
     {
-        if (_offlineEarningShown || TutorialManager.Instance.IsAnyTutorialShown) return;
+        if (_offlineEarningShown) return;
+        if (TutorialManager.Instance.IsAnyTutorialShown)
+        {
+            // The offer waits for a later return to the map; the time away is saved now, so that quitting first loses none of it.
+            Ui.OfflineEarningOfferUi.ProcessOfflineEarning();
+            return;
+        }
         Open(Ui.OfflineEarningOfferUi);
         _offlineEarningShown = true;
     }

@@ -5,6 +5,8 @@ internal sealed class OfflineEarningOfferUi : MoneyOfferUi
 {
     public const int AdMultiplier = 3;
 
+    private bool _timeAwayCounted;
+
     public int MaxMinutes { get; init; } = 120;
 
     protected override int Multiplier => AdMultiplier;
@@ -18,13 +20,14 @@ internal sealed class OfflineEarningOfferUi : MoneyOfferUi
 
     public int GetMaxMinutes() => MaxMinutes;
 
-    /// <summary>Adds the time away to the saved minutes, and returns what those are worth.</summary>
+    /// <summary>Adds the time away to the saved minutes, once a run, and returns what those are worth.</summary>
     public BigInteger ProcessOfflineEarning()
     {
         var player = PlayerData.Instance;
 
         // A clock that was set back must not eat the saved minutes.
-        double minutesAway = Math.Max(0, (player.StartTime - player.LastTimeBeforeStart).TotalMinutes);
+        double minutesAway = _timeAwayCounted ? 0 : Math.Max(0, (player.StartTime - player.LastTimeBeforeStart).TotalMinutes);
+        _timeAwayCounted = true;
         int minutes = (int)Math.Min(GetMaxMinutes(), minutesAway + Math.Max(0, player.OfflineEarningMinutes));
         SaveMinutes(minutes);
 

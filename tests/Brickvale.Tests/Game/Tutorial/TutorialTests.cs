@@ -30,6 +30,25 @@ public class TutorialTests
     }
 
     [Fact]
+    public void Offline_earnings_wait_while_a_stage_is_on_screen_and_are_offered_in_full_once_none_is()
+    {
+        using var game = Start(player => player.TutorialStage = 1);
+        game.WaitUntil(() => Tutorial.IsAnyTutorialShown);
+
+        game.Restart(TimeSpan.FromMinutes(30));
+        game.Wait(3);
+        Assert.True(Tutorial.IsAnyTutorialShown);
+        Assert.False(Ui.OfflineEarningOfferUi.IsShown);
+
+        // The next stage shows only once the first region is complete.
+        game.FollowTutorialStage();
+        game.Restart(TimeSpan.FromMinutes(20));
+        Assert.False(Tutorial.IsAnyTutorialShown);
+        Assert.True(Ui.OfflineEarningOfferUi.IsShown);
+        Assert.Equal(50, Player.OfflineEarningMinutes);
+    }
+
+    [Fact]
     public void Steps_done_early_are_skipped_instead_of_waited_for()
     {
         using var game = Start(player =>
