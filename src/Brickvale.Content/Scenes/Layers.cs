@@ -11,6 +11,7 @@ internal static class Layers
     {
         EnvironmentChoosingMask = LayerMask.Of(Environment),
         GroundMask = LayerMask.Of(Ground),
+        NotGroundMask = ~LayerMask.Of(Ground),
         TileMask = LayerMask.Of(Tile),
         RandomRewardMask = LayerMask.Of(RandomReward),
         FrozenObjects = LayerMask.Of(FrozenObject),

@@ -5,6 +5,10 @@ internal sealed class LayersManager : Singleton<LayersManager>
 {
     public required LayerMask EnvironmentChoosingMask { get; init; }
     public required LayerMask GroundMask { get; init; }
+
+    /// <summary>Every layer but the ground.</summary>
+    public required LayerMask NotGroundMask { get; init; }
+
     public required LayerMask TileMask { get; init; }
     public required LayerMask RandomRewardMask { get; init; }
     public required LayerMask FrozenObjects { get; init; }
