@@ -81,6 +81,25 @@ public sealed class CanvasTests : IDisposable
         Assert.Equal(1, camera.Position.X);
     }
 
+    [Theory]
+    [InlineData(.5f, true, 110)]
+    [InlineData(.01f, true, 21.8f)]
+    [InlineData(3, true, 200)]
+    [InlineData(0, false, 20)]
+    [InlineData(-1, false, 20)]
+    [InlineData(float.NaN, false, 20)]
+    public void A_slider_fills_from_its_left_end_keeping_round_ends_and_hides_an_empty_fill(float value, bool shown, float width)
+    {
+        var bar = _canvas.AddRect("Bar", Place.Center(0, 0, 200, 20));
+        var slider = bar.Add(new Slider { Fill = bar.AddRect("Fill", Place.Fill()) });
+
+        slider.Value = value;
+
+        Assert.Equal((shown, width), (slider.Fill.IsActive, slider.Fill.Size.X), new Near());
+        if (shown) Assert.Equal(bar.ScreenRect.Min.X, slider.Fill.ScreenRect.Min.X, .01f);
+        Assert.InRange(slider.Value, 0, 1);
+    }
+
     private static Camera AddCamera() => Scenes.PermanentRoot.AddChild("Camera", new(0, 10.4f, -6), new(60, 0, 0)).Add(new Camera());
 
     private Button AddButton(RectObject parent) => parent.AddButton("Button", Place.Center(0, 0, 200, 100), Plates.GreenButton).OnClick(() => _clicks++);
@@ -96,5 +115,12 @@ public sealed class CanvasTests : IDisposable
             if (TouchDetector.TouchInProgress) phases.Add(TouchDetector.CurrentTouch.Phase);
         }
         return phases;
+    }
+
+    private sealed class Near : IEqualityComparer<(bool, float)>
+    {
+        public bool Equals((bool, float) x, (bool, float) y) => x.Item1 == y.Item1 && Math.Abs(x.Item2 - y.Item2) < .01f;
+
+        public int GetHashCode((bool, float) obj) => 0;
     }
 }
