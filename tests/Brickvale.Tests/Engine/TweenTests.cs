@@ -41,6 +41,34 @@ public sealed class TweenTests : IDisposable
         Assert.Equal(["real tween", "call"], done);
     }
 
+    [Fact]
+    public void A_routine_steps_at_once_and_then_waits_in_game_or_real_seconds_as_it_asks()
+    {
+        var owner = Scenes.PermanentRoot.AddOnChild(new Probe([]));
+        var done = new List<string>();
+        owner.StartRoutine(Steps("game", Wait.Seconds(.5f)));
+        owner.StartRoutine(Steps("real", Wait.RealSeconds(.5f)));
+        Assert.Equal(["game begun", "real begun"], done);
+
+        _game.Wait(.25f);
+        Time.Scale = 0;
+        _game.Wait(.5f);
+        Assert.Equal(["game begun", "real begun", "real done"], done);
+
+        Time.Scale = 1;
+        _game.Wait(.2f);
+        Assert.Equal(3, done.Count);
+        _game.Wait(.05f);
+        Assert.Equal("game done", done[^1]);
+
+        IEnumerator<Wait> Steps(string name, Wait wait)
+        {
+            done.Add($"{name} begun");
+            yield return wait;
+            done.Add($"{name} done");
+        }
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
