@@ -86,14 +86,11 @@ public sealed class CampaignLevelsTests
     [MemberData(nameof(LevelIds))]
     public void TheTilesThatAreOpenAtTheStartEarnBeforeAnythingIsBought(int id)
     {
-        using var run = Start(player =>
-        {
-            SaveProgress(id, completedRegions: 0);
-            player.Money = 0;
-        });
+        using var run = Start(_ => SaveProgress(id, completedRegions: 0));
+        var before = Player.Money;
         run.Wait(30);
 
-        Assert.True(Player.Money > 0);
+        Assert.True(Player.Money > before);
         Assert.True(GameManager.Instance.ProducingCost > 0);
         Assert.DoesNotContain(Map.Tiles, tile => tile.TileStatus == HexTileStatus.Opened && tile.RegionId != 1);
     }
