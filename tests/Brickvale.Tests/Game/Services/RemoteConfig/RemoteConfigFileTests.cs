@@ -6,7 +6,11 @@ public sealed class RemoteConfigFileTests : IDisposable
 {
     private const string FiveHamsters = """{ "BrickvaleConfigName": {"HamstersCountToGetCode": 5} }""";
 
-    private readonly GameRun _run = new();
+    private readonly GameRun _run;
+    private CountingParameters? _parameters;
+
+    public RemoteConfigFileTests() =>
+        _run = new() { OnLaunch = () => Platform.Provide<IRemoteParameters>(_parameters = new(Platform.Get<IRemoteParameters>())) };
 
     private static RemoteConfigManager Config => RemoteConfigManager.Instance;
 
@@ -24,16 +28,18 @@ public sealed class RemoteConfigFileTests : IDisposable
     }
 
     [Theory]
+    [InlineData(null, 0)]
     [InlineData("{}", 0)]
     [InlineData("{ broken", 1)]
     [InlineData("[]", 1)]
-    public void AUselessFileLeavesTheDefaultsAndIsReadOnce(string content, int complaints)
+    public void AUselessFileLeavesTheDefaultsAndIsReadOnce(string? content, int complaints)
     {
-        Write(content);
+        if (content is not null) Write(content);
         Start();
-        _run.Wait(5);
+        _run.Wait(30);
         Assert.True(IsShipped);
         Assert.Equal(complaints, _run.LogLines.Count(line => line.Contains(LocalRemoteParameters.FileName)));
+        Assert.Equal(1, _parameters!.Fetches);
     }
 
     [Fact]
@@ -65,6 +71,32 @@ public sealed class RemoteConfigFileTests : IDisposable
         var window = GameRun.Ui.HamsterRewardWindowUi;
         window.ShowView();
         Assert.Equal(("0/0", 0f), (window.HamsterSliderText.Text, window.HamsterSlider.Value));
+    }
+
+    /// <summary>A retry that spins would fetch again and again.</summary>
+    private sealed class CountingParameters(IRemoteParameters inner) : IRemoteParameters
+    {
+        private int _fetches;
+
+        public int Fetches => _fetches;
+
+        public event Action<Exception?>? Updated
+        {
+            add => inner.Updated += value;
+            remove => inner.Updated -= value;
+        }
+
+        public bool LastFetchSucceeded => inner.LastFetchSucceeded;
+
+        public Task FetchAsync(TimeSpan maxCacheAge)
+        {
+            Interlocked.Increment(ref _fetches);
+            return inner.FetchAsync(maxCacheAge);
+        }
+
+        public Task ActivateAsync() => inner.ActivateAsync();
+
+        public string GetString(string name) => inner.GetString(name);
     }
 
     private void Write(string content) => File.WriteAllText(Path.Combine(_run.DataFolder, LocalRemoteParameters.FileName), content);
