@@ -44,6 +44,17 @@ public sealed class HexTests
     }
 
     [Fact]
+    public void CoordinatesAreKeysByTheirTwoNumbersAndTheThirdMakesZero()
+    {
+        var cells = new Dictionary<HexCoordinates, string> { [new(1, 0)] = "east", [new(0, 1)] = "north-east" };
+        Assert.Equal("east", cells[new(1, 0)]);
+        Assert.Equal((397, 1), (new HexCoordinates(1, 0).GetHashCode(), new HexCoordinates(0, 1).GetHashCode()));
+        Assert.Equal(3, new HexCoordinates(2, -5).Y);
+        Assert.False(new HexCoordinates(1, 0).Equals((object)new Vector2Int(1, 0)));
+        Assert.Equal(new HexCoordinates(3, -1), new HexCoordinates(1, 2) + new HexCoordinates(2, -3));
+    }
+
+    [Fact]
     public void TextShowsAllThreeAxes() =>
         Assert.Equal(("(1, -3, 2)", "1\n-3\n2"), (new HexCoordinates(1, 2).ToString(), new HexCoordinates(1, 2).ToStringOnSeparateLines()));
 }
