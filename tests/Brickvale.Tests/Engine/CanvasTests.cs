@@ -81,6 +81,36 @@ public sealed class CanvasTests : IDisposable
         Assert.Equal(1, camera.Position.X);
     }
 
+    [Fact]
+    public void A_flick_glides_on_and_comes_to_rest_and_a_wobble_moves_nothing()
+    {
+        var camera = AddCamera();
+        camera.Object.Add(new CameraDrag());
+        var start = camera.Position;
+        _game.TouchDown(new(500, 900));
+        _game.TouchMove(new(508, 900));
+        _game.TouchUp();
+        Assert.Equal(start, camera.Position);
+
+        _game.TouchDown(new(500, 900));
+        foreach (float x in new[] { 450f, 400, 350 }) _game.TouchMove(new(x, 900));
+        _game.TouchUp();
+        float released = camera.Position.X;
+        _game.Wait(.2f);
+        float glided = camera.Position.X;
+        _game.Wait(3);
+
+        Assert.InRange(released, start.X + .1f, float.MaxValue);
+        Assert.InRange(glided, released + .1f, float.MaxValue);
+        Assert.Equal(camera.Position.X, Step(), .001f);
+
+        float Step()
+        {
+            _game.Step();
+            return camera.Position.X;
+        }
+    }
+
     [Theory]
     [InlineData(.5f, true, 110)]
     [InlineData(.01f, true, 21.8f)]
