@@ -3,7 +3,7 @@ namespace Brickvale.Game;
 /// <summary>What the consent steps know: the stored answers, and what the consent service has said in this run.</summary>
 internal sealed class UserConsentContext(Version version)
 {
-    public const string GdprKey = "cons", CmpKey = "conscmp", VersionKey = "consver";
+    public const string GdprKey = "cons", CmpKey = "conscmp", AttKey = "consatt", VersionKey = "consver";
 
     public bool GdprConsent
     {
@@ -19,6 +19,9 @@ internal sealed class UserConsentContext(Version version)
 
     public bool CmpEverShown => Preferences.HasKey(CmpKey);
 
+    /// <summary>Whether the system's own question about tracking was answered; desktops never ask it.</summary>
+    public bool AttEverAnswered => Preferences.HasKey(AttKey);
+
     /// <summary>Null until the consent service is ready.</summary>
     public ConsentStatus? CmpStatus { get; set; }
 
@@ -33,6 +36,8 @@ internal sealed class UserConsentContext(Version version)
     public void SetCmpAnswered() => Preferences.SetInt(CmpKey, 1);
 
     public void ResetCmpAnswered() => Preferences.DeleteKey(CmpKey);
+
+    public void SetAttAnswered() => Preferences.SetInt(AttKey, 1);
 
     public void SaveVersionOfUcmAsCurrent()
     {
