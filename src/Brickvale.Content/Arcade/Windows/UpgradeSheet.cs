@@ -3,7 +3,7 @@ namespace Brickvale.Content;
 /// <summary>The layout that the arcade's upgrade windows share: a sheet above the menu bar, with a card for each upgrade.</summary>
 internal sealed class UpgradeSheet
 {
-    private const float CardWidth = 300, CardHeight = 390, Gap = 22, Height = 510, AboveBottom = 196;
+    private const float CardWidth = 300, CardHeight = 390, Gap = 22, Height = 510, AboveBottom = 196, DueWidth = 132, DueHeight = 52;
 
     // The sheet tints the face green or grey, so the outline and the gloss are plates of their own.
     private static readonly PlateSprite Outline = new(Plates.GreenButton.Layers[0]), Gloss = new(Plates.GreenButton.Layers[^1]);
@@ -47,7 +47,8 @@ internal sealed class UpgradeSheet
         var face = buy.Rect.AddImage(Face, Place.Fill());
         buy.Rect.AddImage(Gloss, Place.Fill());
         if (PriceIcon is not null) buy.Rect.AddImage(PriceIcon, Place.Left(52, Plates.Lip / 2, 64, 64));
-        var due = stage.AddPill(Icons.Cash, Place.TopRight(10, 10, 150, 52));
+        // A tag in the picture's corner; the centre lies half its size inside, so that it stays on the card.
+        var due = stage.AddPill(Icons.Cash, Place.TopRight(DueWidth / 2 + 6, DueHeight / 2 + 6, DueWidth, DueHeight));
         return new()
         {
             LevelText = level.AddText("", Place.Fill(12, 0, 12, 0), TextStyle.OnPaper(34, Palette.Gold)),
