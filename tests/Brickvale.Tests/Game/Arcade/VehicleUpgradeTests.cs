@@ -42,6 +42,9 @@ public sealed class VehicleUpgradeTests
         using var game = ArcadeRun.Start();
         var sheet = game.OpenVehicleUpgrades();
         Assert.Equal((true, $"{VehicleUpgrades.Power.Cost}"), (sheet.PowerRow.Due!.IsActive, sheet.PowerRow.DueText!.Text));
+        var tag = Assert.IsType<RectObject>(sheet.PowerRow.Due).ScreenRect;
+        var card = ((RectObject)sheet.PowerRow.Due.Parent!.Parent!).ScreenRect;
+        Assert.True(card.Contains(tag.Min) && card.Contains(tag.Max), $"the price tag {tag} sticks out of its card {card}");
         game.Press(sheet.PowerRow.AdButton);
         game.WatchAd();
         Assert.Equal((1, 2), (VehicleUpgrades.Speed.Level, VehicleUpgrades.Power.Level));
