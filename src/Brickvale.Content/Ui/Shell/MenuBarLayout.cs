@@ -2,7 +2,7 @@ namespace Brickvale.Content;
 
 internal static class MenuBarLayout
 {
-    private const float Height = 150, TabWidth = 350;
+    private const float Height = 150, TabWidth = 350, Below = 50, Band = 8000;
 
     private static readonly PlateSprite ActiveTab = new(new(Palette.Ink, 42, -6, -32, -6, -50), new(Palette.Blue, 36, 0, -26, 0, -50));
     private static readonly PlateSprite RestingTab = new(new PlateLayer(0x3B3E6B, 30, 8, 14, 8, -50));
@@ -10,6 +10,10 @@ internal static class MenuBarLayout
     public static BottomMenuBarUi Build(RectObject layer)
     {
         var root = layer.AddWindow("BottomMenuBar", Place.Bottom(0, Height / 2, 1080, Height));
+
+        // In a window wider than the column the bar runs on to both edges, so that it stands on the screen's foot.
+        root.AddRect("Band", new(new(.5f, 0), new(.5f, 0), new(0, (Height - Below) / 2), new(Band, Height + Below)))
+            .Add(new Image { Color = Color.Hex(Palette.Ink), BlocksTouches = true });
         root.AddPanel(Place.Fill(), new PlateSprite(new PlateLayer(Palette.Ink, 36, -14, 0, -14, -50)));
         var bar = root.Add(new BottomMenuBarUi
         {
