@@ -6,7 +6,7 @@ namespace Brickvale.Content;
 /// <summary>Uranium, wind, and the electricity made from them.</summary>
 internal static class EnergyBuildings
 {
-    private const uint Hazard = 0xFFD52E, Volt = 0x35C759, Spark = 0x7FF0FF;
+    private const uint Hazard = 0xFFD52E, Volt = 0x35C759, Spark = 0x7FF0FF, Pasture = 0x6FC648;
 
     public static IEnumerable<BuildingArt> All =>
     [
@@ -94,23 +94,40 @@ internal static class EnergyBuildings
 
     private static Model WindTurbine()
     {
-        var mast = new Shape()
-            .Shell(default, 8, [Stone], (.26f, 0), (.24f, .07f), (0, .07f))
-            .Shell(default, 6, [Red], (.15f, .07f), (.125f, .3f))
-            .Shell(default, 6, [White], (.125f, .3f), (.065f, 1.1f))
-            .Box(new(0, 1.04f, 0), new(.18f, .16f, .34f), White);
+        Vector3 near = new(.14f, 0, -.24f), far = new(-.5f, 0, .3f);
+        const float NearHub = 1, FarHub = .6f;
         var site = new Shape()
-            .Add(mast, Facing.Raked(.4f) * Matrix4x4.CreateTranslation(0, 0, -.3f))
-            .Storeys(new(.46f, 0, -.26f), new(.28f, .24f, .24f), Cream, Slate, 1, 1)
-            .Box(new(.46f, .24f, -.26f), new(.32f, .05f, .28f), Hazard)
-            .Rod(new(.2f, .03f, -.3f), new(.34f, .03f, -.3f), .03f, Coal, 4);
-        var blade = new Shape()
-            .Taper(default, new(.07f, .16f, .04f), new(.2f, .03f), Glow(White))
-            .Taper(new(0, .16f, 0), new(.2f, .38f, .03f), new(.12f, .02f), Glow(White))
-            .Taper(new(0, .54f, 0), new(.12f, .2f, .02f), new(.04f, .02f), Glow(Red));
-        var rotor = new Shape().Ball(new(0, 0, -.02f), .1f, Red, 6).Around(blade, 3, Vector3.UnitZ);
-        return new Model(site) { Parts = [new(rotor, new(0, 1.26f, -.1f), Motions.Spin(new(0, 0, -110)), Rest: new(46, 0, 0))] }
-            .OnYard(0x2F86D6, yaw: 0);
+            .Add(Mast(NearHub), Facing.Raked(.4f) * Matrix4x4.CreateTranslation(near))
+            .Add(Mast(FarHub), Facing.Raked(.4f) * Matrix4x4.CreateScale(.7f, 1, .7f) * Matrix4x4.CreateTranslation(far))
+            .Block(new(-.42f, 0, -.42f), new(.3f, .22f, .24f), Cream)
+            .Taper(new(-.42f, .22f, -.42f), new(.36f, .16f, .3f), new(.36f, 0), Red)
+            .Panel(new(-.42f, .03f, -.54f), .12f, .14f, Glow(Hazard));
+        return new Model(site)
+        {
+            Parts =
+            [
+                new(Rotor(.6f, tipped: true), Hub(near, NearHub), Motions.Spin(new(0, 0, -110)), Rest: new(46, 0, 35)),
+                new(Rotor(.36f, tipped: false), Hub(far, FarHub), Motions.Spin(new(0, 0, -140)), Rest: new(46, 0, 80)),
+            ],
+        }.OnYard(Pasture, yaw: 0);
+
+        static Vector3 Hub(Vector3 foot, float height) => foot + new Vector3(0, height, .4f * height - .17f);
+    }
+
+    /// <summary>A turbine's tower with the housing on top that carries its rotor, <paramref name="height"/> to the hub.</summary>
+    private static Shape Mast(float height) => new Shape()
+        .Cylinder(default, .2f, .06f, Stone, 6)
+        .Shell(new(0, .06f, 0), 6, [Red], (.12f, 0), (.1f, .2f))
+        .Shell(new(0, .26f, 0), 6, [White], (.1f, 0), (.05f, height - .3f))
+        .Block(new(0, height - .07f, 0), new(.14f, .14f, .3f), White);
+
+    /// <summary>Three broad blades about a nose cone, turning about Z; the near rotor's blades have red tips.</summary>
+    private static Shape Rotor(float length, bool tipped)
+    {
+        float root = length * .3f, tip = tipped ? length * .8f : length;
+        var blade = new Shape().Taper(new(0, .04f, 0), new(root, tip - .04f, .03f), new(root * .4f, .02f), Glow(White));
+        if (tipped) blade.Taper(new(0, tip, 0), new(root * .4f, length - tip, .02f), new(.02f, .02f), Glow(Red));
+        return new Shape().Add(new Shape().Cone(default, .08f, .12f, Red, 5), turn: new(-90, 0, 0)).Around(blade, 3, Vector3.UnitZ);
     }
 
     private static Model PowerGenerator()
