@@ -164,11 +164,14 @@ internal static class OilBuildings
             .Rod(new(-.08f, .09f, 0), new(-.14f, .2f, 0), .04f, Gold),
         turn: new(25, 0, 0));
 
+    /// <summary>A pump with a lit price display under a red head, its nozzle hung on the side and its hose looping down.</summary>
     private static Shape FuelPump() => new Shape()
-        .Box(new(0, -.18f, 0), new(.21f, .34f, .16f), Leaf)
-        .Framed(new(0, -.02f, -.08f), .16f, .14f, Glass, White)
-        .Block(new(.125f, -.1f, 0), new(.04f, .2f, .05f), Coal)
-        .Cylinder(new(0, .16f, 0), .05f, .05f, White, 6);
+        .Box(new(0, -.18f, 0), new(.2f, .3f, .15f), Leaf)
+        .Block(new(0, .12f, 0), new(.2f, .07f, .15f), White)
+        .Panel(new(0, .13f, -.075f), .2f, .045f, Red)
+        .Panel(new(0, -.02f, -.075f), .14f, .1f, Glow(Glass))
+        .Block(new(.12f, -.02f, -.02f), new(.05f, .09f, .07f), Coal)
+        .Rod(new(.13f, -.02f, -.03f), new(.17f, -.19f, -.07f), .022f, Coal, 3);
 
     private static Shape Container()
     {
