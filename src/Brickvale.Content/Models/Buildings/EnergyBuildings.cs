@@ -215,8 +215,9 @@ internal static class EnergyBuildings
 
     private static Shape Atom()
     {
-        var orbit = new Shape().Add(new Shape().Shell(default, 8, [Glow(Hazard)], (.21f, 0), (.15f, 0)), Matrix4x4.CreateScale(.48f, 1, 1));
-        var atom = new Shape().Shell(default, 6, Facets(Uranium), (0, -.08f), (.09f, 0), (0, .09f));
+        var ring = new Shape().Add(new Shape().Shell(default, 8, [Glow(Hazard)], (.22f, 0), (.185f, 0)), turn: new(0, 22.5f, 0));
+        var orbit = new Shape().Add(ring, Matrix4x4.CreateScale(.36f, 1, 1));
+        var atom = new Shape().Shell(default, 6, Facets(Uranium), (0, -.07f), (.075f, 0), (0, .075f));
         for (int i = 0; i < 3; i++) atom.Add(orbit, turn: new(0, 60 * i, 0));
         return new Shape().Add(atom, turn: new(-30, 0, 0));
     }
