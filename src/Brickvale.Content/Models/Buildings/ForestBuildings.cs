@@ -172,9 +172,18 @@ internal static class ForestBuildings
         return new Model(shop) { Parts = [new(sign, new(-.02f, .86f, .28f), Motions.Spin(new(0, 40, 0)))] }.OnYard(Sawdust);
     }
 
-    private static Shape LeafyLog() => new Shape()
-        .Roll(new(0, 0, -.18f), new(0, 0, .18f), .12f, Wood, Glow(Timber), 7)
-        .Ball(new(-.04f, .14f, .04f), .075f, Red, 5);
+    /// <summary>A log with a sprig of autumn leaves still growing from its bark.</summary>
+    private static Shape LeafyLog()
+    {
+        var leaf = new Shape().Face(Red, new(0, 0, 0), new(.06f, .02f, .05f), new(0, .03f, .15f), new(-.06f, .02f, .05f));
+        Vector3 sprig = new(-.03f, .17f, .02f);
+        return new Shape()
+            .Roll(new(0, 0, -.18f), new(0, 0, .18f), .12f, Wood, Glow(Timber), 7)
+            .Rod(new(0, .1f, 0), sprig, .016f, DarkWood, 3)
+            .Add(leaf, sprig, new(12, -40, 0))
+            .Add(new Shape().Add(leaf).Repaint(_ => Orange), sprig, new(12, 75, 0))
+            .Add(leaf, sprig, new(12, 190, 0), .85f);
+    }
 
     private static Shape LogPile()
     {
