@@ -97,20 +97,21 @@ internal static class JewelBuildings
             .Box(new(0, .92f, 0), new(1.24f, .2f, .24f), Housing)
             .Panel(new(0, .96f, -.12f), 1.1f, .08f, Glow(Ruby))
             .Box(new(0, .88f, -.04f), new(.32f, .32f, .32f), Ruby)
-            .Shell(new(0, .72f, -.06f), 6, [Steel], (.03f, 0), (.12f, .16f))
+            .Shell(new(0, .72f, -.06f), 4, [Steel], (.03f, 0), (.12f, .16f))
             .Shell(new(0, .3f, -.06f), 4, [Glow(0xFFF27A)], (.03f, 0), (.03f, .44f));
         foreach (float x in (float[])[-.54f, .54f])
-            gantry.Box(new(x, 0, 0), new(.28f, .2f, .36f), Ruby).Block(new(x, .2f, 0), new(.15f, .74f, .2f), Housing);
+            gantry.Block(new(x, 0, 0), new(.28f, .2f, .36f), Ruby).Block(new(x, .2f, 0), new(.15f, .74f, .2f), Housing);
         var works = new Shape()
             .Add(gantry, Facing.Raked(.36f) * Matrix4x4.CreateScale(.94f) * Matrix4x4.CreateTranslation(0, 0, -.14f))
-            .Shell(new(0, 0, -.26f), 10, [Gold, Coal], (.4f, 0), (.36f, .1f))
-            .Disc(new(0, .1f, -.26f), .36f, Silver, 10);
+            .Shell(new(0, 0, -.26f), 8, [Gold, Coal], (.4f, 0), (.36f, .1f))
+            .Disc(new(0, .1f, -.26f), .36f, Silver, 8)
+            .Crate(new(-.48f, 0, -.46f), .15f, Ruby);
         var stone = new Shape().Add(CutGem(Ruby), scale: 1.7f);
         return new Model(works)
         {
             Parts = [new(stone, new(0, .37f, -.26f), Motions.Spin(new(0, 70, 0)), Rest: new(14, 0, 0))],
             Chimneys = [new(new(.14f, .6f, -.04f), Pink)],
-        }.OnYard(0x565E82, yaw: 0);
+        }.OnYard(0x9AA3B5);
     }
 
     private static Model SapphireJeweller()
