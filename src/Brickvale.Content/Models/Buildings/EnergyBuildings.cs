@@ -94,7 +94,7 @@ internal static class EnergyBuildings
 
     private static Model WindTurbine()
     {
-        Vector3 near = new(.14f, 0, -.24f), far = new(-.5f, 0, .3f);
+        Vector3 near = new(.14f, 0, -.24f), far = new(-.44f, 0, .3f);
         const float NearHub = 1, FarHub = .6f;
         var site = new Shape()
             .Add(Mast(NearHub), Facing.Raked(.4f) * Matrix4x4.CreateTranslation(near))
