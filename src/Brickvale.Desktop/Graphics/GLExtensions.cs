@@ -22,9 +22,14 @@ internal static unsafe class GLExtensions
     }
 
     /// <summary>Describes the bound buffer's items: one attribute per entry, of so many floats, or of four bytes for a 0.</summary>
-    public static void DescribeItems<T>(this GL gl, uint firstIndex, bool perInstance, params ReadOnlySpan<int> floats) where T : unmanaged
+    public static void DescribeItems<T>(this GL gl, uint firstIndex, bool perInstance, params ReadOnlySpan<int> floats) where T : unmanaged =>
+        gl.DescribeItemsFrom<T>(0, firstIndex, perInstance, floats);
+
+    /// <summary>Describes the bound buffer's items from the item at <paramref name="firstItem"/> on.</summary>
+    public static void DescribeItemsFrom<T>(this GL gl, int firstItem, uint firstIndex, bool perInstance, params ReadOnlySpan<int> floats)
+        where T : unmanaged
     {
-        var (index, offset) = (firstIndex, 0);
+        var (index, offset) = (firstIndex, firstItem * sizeof(T));
         foreach (int count in floats)
         {
             var (size, type) = count == 0 ? (4, VertexAttribPointerType.UnsignedByte) : (count, VertexAttribPointerType.Float);

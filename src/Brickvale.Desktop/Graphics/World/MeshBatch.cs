@@ -16,30 +16,66 @@ internal readonly struct MeshInstance(in Matrix4x4 placement, Material material,
     public bool IsSolid => PrimaryAndOpacity >> 24 == byte.MaxValue;
 }
 
+/// <summary>The uses of a mesh in one pass, and where they begin in the frame's <see cref="InstanceBuffer"/>.</summary>
+internal sealed class MeshUses : List<MeshInstance>
+{
+    public int First { get; set; }
+}
+
+/// <summary>
+/// All the uses of all meshes in a frame, sent to the graphics card at once: a software renderer spends more on each upload than
+/// on the few dozen instances in it.
+/// </summary>
+internal sealed class InstanceBuffer(GL gl) : IDisposable
+{
+    private readonly List<MeshInstance> _all = [];
+
+    public uint Handle { get; } = gl.GenBuffer();
+
+    public void Upload(List<MeshBatch> batches)
+    {
+        _all.Clear();
+        foreach (var batch in batches)
+        {
+            Stage(batch.Casters);
+            Stage(batch.Solid);
+            Stage(batch.Translucent);
+        }
+        gl.Fill<MeshInstance>(Handle, CollectionsMarshal.AsSpan(_all), BufferUsageARB.StreamDraw);
+    }
+
+    public void Dispose() => gl.DeleteBuffer(Handle);
+
+    private void Stage(MeshUses uses)
+    {
+        uses.First = _all.Count;
+        _all.AddRange(CollectionsMarshal.AsSpan(uses));
+    }
+}
+
 /// <summary>A mesh on the graphics card, and its uses in this frame's passes.</summary>
-internal sealed class MeshBatch : IDisposable
+internal sealed unsafe class MeshBatch : IDisposable
 {
     private readonly GL _gl;
     private readonly uint _layout, _vertices, _instances;
 
-    public MeshBatch(GL gl, Mesh mesh)
+    /// <param name="instances">The <see cref="InstanceBuffer"/> that its uses are uploaded to.</param>
+    public MeshBatch(GL gl, Mesh mesh, uint instances)
     {
-        (_gl, Mesh) = (gl, mesh);
-        (_layout, _vertices, _instances) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
+        (_gl, Mesh, _instances) = (gl, mesh, instances);
+        (_layout, _vertices) = (gl.GenVertexArray(), gl.GenBuffer());
         gl.BindVertexArray(_layout);
         gl.Fill(_vertices, mesh.Vertices, BufferUsageARB.StaticDraw);
         gl.DescribeItems<Vertex>(0, perInstance: false, 3, 3, 0);
-        gl.BindBuffer(BufferTargetARB.ArrayBuffer, _instances);
-        gl.DescribeItems<MeshInstance>(3, perInstance: true, 3, 3, 3, 3, 0, 0, 0);
     }
 
     public Mesh Mesh { get; }
 
-    public List<MeshInstance> Casters { get; } = [];
+    public MeshUses Casters { get; } = [];
 
-    public List<MeshInstance> Solid { get; } = [];
+    public MeshUses Solid { get; } = [];
 
-    public List<MeshInstance> Translucent { get; } = [];
+    public MeshUses Translucent { get; } = [];
 
     public int IdleFrames { get; private set; }
 
@@ -51,18 +87,19 @@ internal sealed class MeshBatch : IDisposable
         Translucent.Clear();
     }
 
-    public void Draw(List<MeshInstance> instances)
+    /// <summary>Draws these uses, as the last <see cref="InstanceBuffer.Upload"/> placed them.</summary>
+    public void Draw(MeshUses uses)
     {
-        if (instances.Count == 0) return;
+        if (uses.Count == 0) return;
         _gl.BindVertexArray(_layout);
-        _gl.Fill<MeshInstance>(_instances, CollectionsMarshal.AsSpan(instances), BufferUsageARB.StreamDraw);
-        _gl.DrawArraysInstanced(PrimitiveType.Triangles, 0, (uint)Mesh.Vertices.Length, (uint)instances.Count);
+        _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _instances);
+        _gl.DescribeItemsFrom<MeshInstance>(uses.First, 3, perInstance: true, 3, 3, 3, 3, 0, 0, 0);
+        _gl.DrawArraysInstanced(PrimitiveType.Triangles, 0, (uint)Mesh.Vertices.Length, (uint)uses.Count);
     }
 
     public void Dispose()
     {
         _gl.DeleteVertexArray(_layout);
         _gl.DeleteBuffer(_vertices);
-        _gl.DeleteBuffer(_instances);
     }
 }

@@ -56,8 +56,11 @@ internal sealed class Portraits(GL gl, MeshPainter painter)
 
         var placement = Matrix4x4.CreateRotationY(float.DegreesToRadians(sprite.Yaw));
         painter.UseLit(Frame(sprite.Mesh, placement, sprite.Pitch), MeshPainter.DefaultToSun, shadows: null, translucent: false);
-        using var batch = new MeshBatch(gl, sprite.Mesh);
-        batch.Draw([new(placement, sprite.Material, sprite.Material.Primary)]);
+        using var instances = new InstanceBuffer(gl);
+        using var batch = new MeshBatch(gl, sprite.Mesh, instances.Handle);
+        batch.Solid.Add(new(placement, sprite.Material, sprite.Material.Primary));
+        instances.Upload([batch]);
+        batch.Draw(batch.Solid);
         _scene.CopyTo(_resolved);
         return _resolved.Read(SKAlphaType.Premul);
     }

@@ -16,6 +16,7 @@ internal sealed class WorldRenderer(GL gl, MeshPainter painter)
     private readonly Dictionary<Mesh, MeshBatch> _batchOf = [];
     private readonly List<MeshBatch> _batches = [], _translucent = [];
     private readonly ShadowMap _shadowMap = new(gl);
+    private readonly InstanceBuffer _instances = new(gl);
     private ShadowMap? _shadows;
     private Frustum _view;
     private Matrix4x4 _viewProjection;
@@ -32,6 +33,7 @@ internal sealed class WorldRenderer(GL gl, MeshPainter painter)
 
         BeginFrame();
         Gather();
+        _instances.Upload(_batches);
         _shadows?.Draw(painter, _batches);
         target.Clear(camera.Background.WithAlpha(1));
         painter.UseLit(_viewProjection, _toSun, _shadows, translucent: false);
@@ -59,7 +61,7 @@ internal sealed class WorldRenderer(GL gl, MeshPainter painter)
         }
     }
 
-    private static float Height(MeshBatch batch, List<MeshInstance> instances) =>
+    private static float Height(MeshBatch batch, MeshUses instances) =>
         instances.Count == 0 ? 0 : instances[0].Position.Y + batch.Mesh.Bounds.Max.Y * instances[0].Up.Y;
 
     /// <summary>Lays down the depth of a body's nearest faces, so that it fades as one piece.</summary>
@@ -127,7 +129,7 @@ internal sealed class WorldRenderer(GL gl, MeshPainter painter)
         bool casts = castsShadows && _shadows is not null && (seen || _view.Intersects(ShadowMap.WithShadow(bounds, _toSun)));
         if (!(seen || casts) || material.Opacity <= 0 || bounds.Extents == Vector3.Zero) return;
 
-        if (!_batchOf.TryGetValue(mesh, out var batch)) _batches.Add(_batchOf[mesh] = batch = new(gl, mesh));
+        if (!_batchOf.TryGetValue(mesh, out var batch)) _batches.Add(_batchOf[mesh] = batch = new(gl, mesh, _instances.Handle));
         var instance = new MeshInstance(placement, material, primary);
         if (seen) (instance.IsSolid ? batch.Solid : batch.Translucent).Add(instance);
         if (casts && instance.IsSolid) batch.Casters.Add(instance);
