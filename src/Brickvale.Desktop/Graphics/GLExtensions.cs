@@ -22,20 +22,24 @@ internal static unsafe class GLExtensions
     }
 
     /// <summary>Describes the bound buffer's items: one attribute per entry, of so many floats, or of four bytes for a 0.</summary>
-    public static void DescribeItems<T>(this GL gl, uint firstIndex, bool perInstance, params ReadOnlySpan<int> floats) where T : unmanaged =>
-        gl.DescribeItemsFrom<T>(0, firstIndex, perInstance, floats);
+    public static void DescribeItems<T>(this GL gl, uint firstIndex, bool perInstance, params ReadOnlySpan<int> floats) where T : unmanaged
+    {
+        for (uint index = firstIndex; index < firstIndex + floats.Length; index++)
+        {
+            gl.EnableVertexAttribArray(index);
+            gl.VertexAttribDivisor(index, perInstance ? 1u : 0);
+        }
+        gl.PointItems<T>(firstIndex, firstItem: 0, floats);
+    }
 
-    /// <summary>Describes the bound buffer's items from the item at <paramref name="firstItem"/> on.</summary>
-    public static void DescribeItemsFrom<T>(this GL gl, int firstItem, uint firstIndex, bool perInstance, params ReadOnlySpan<int> floats)
-        where T : unmanaged
+    /// <summary>Points the attributes that <see cref="DescribeItems{T}"/> described at the bound buffer's items from this one on.</summary>
+    public static void PointItems<T>(this GL gl, uint firstIndex, int firstItem, params ReadOnlySpan<int> floats) where T : unmanaged
     {
         var (index, offset) = (firstIndex, firstItem * sizeof(T));
         foreach (int count in floats)
         {
             var (size, type) = count == 0 ? (4, VertexAttribPointerType.UnsignedByte) : (count, VertexAttribPointerType.Float);
-            gl.EnableVertexAttribArray(index);
-            gl.VertexAttribPointer(index, size, type, count == 0, (uint)sizeof(T), (void*)offset);
-            gl.VertexAttribDivisor(index++, perInstance ? 1u : 0);
+            gl.VertexAttribPointer(index++, size, type, count == 0, (uint)sizeof(T), (void*)offset);
             offset += Math.Max(count, 1) * sizeof(float);
         }
     }

@@ -56,6 +56,9 @@ internal sealed class InstanceBuffer(GL gl) : IDisposable
 /// <summary>A mesh on the graphics card, and its uses in this frame's passes.</summary>
 internal sealed unsafe class MeshBatch : IDisposable
 {
+    /// <summary>The attributes of a <see cref="MeshInstance"/>: four vectors and three colours.</summary>
+    private static ReadOnlySpan<int> Layout => [3, 3, 3, 3, 0, 0, 0];
+
     private readonly GL _gl;
     private readonly uint _layout, _vertices, _instances;
 
@@ -67,6 +70,8 @@ internal sealed unsafe class MeshBatch : IDisposable
         gl.BindVertexArray(_layout);
         gl.Fill(_vertices, mesh.Vertices, BufferUsageARB.StaticDraw);
         gl.DescribeItems<Vertex>(0, perInstance: false, 3, 3, 0);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, instances);
+        gl.DescribeItems<MeshInstance>(3, perInstance: true, Layout);
     }
 
     public Mesh Mesh { get; }
@@ -93,7 +98,7 @@ internal sealed unsafe class MeshBatch : IDisposable
         if (uses.Count == 0) return;
         _gl.BindVertexArray(_layout);
         _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _instances);
-        _gl.DescribeItemsFrom<MeshInstance>(uses.First, 3, perInstance: true, 3, 3, 3, 3, 0, 0, 0);
+        _gl.PointItems<MeshInstance>(3, uses.First, Layout);
         _gl.DrawArraysInstanced(PrimitiveType.Triangles, 0, (uint)Mesh.Vertices.Length, (uint)uses.Count);
     }
 
