@@ -43,9 +43,8 @@ internal sealed class MeshPainter(GL gl)
 
     private const string ShadowedFragment = """
         flat in vec4 shaded; flat in vec3 sunlit; in vec3 shadowAt; out vec4 color;
-        uniform sampler2DShadow shadowMap; uniform float texel;
-        float tap(float x, float y) { return texture(shadowMap, shadowAt + vec3(x, y, 0) * texel); }
-        void main() { color = shaded + vec4(sunlit * (tap(.35, .35) + tap(-.35, -.35)) / 2, 0); }
+        uniform sampler2DShadow shadowMap;
+        void main() { color = shaded + vec4(sunlit * texture(shadowMap, shadowAt), 0); }
         """;
 
     private readonly Shader _depth = new(gl, DepthVertex, "void main() {}");
