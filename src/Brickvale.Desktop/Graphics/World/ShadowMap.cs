@@ -71,7 +71,6 @@ internal sealed class ShadowMap(GL gl)
         gl.BindTexture(TextureTarget.Texture2D, _texture);
         shader.Set("worldToShadow", _viewProjection * Matrix4x4.CreateScale(.5f, .5f, 1) * Matrix4x4.CreateTranslation(.5f, .5f, 0));
         shader.Set("shadowLift", _texelInWorld * LiftInTexels);
-        shader.Set("texel", 1f / _side);
     }
 
     private void Resize(int side)
