@@ -68,12 +68,7 @@ public class TutorialTests
     [Fact]
     public void The_overlay_lets_only_its_button_through_and_steps_aside_when_that_is_gone()
     {
-        using var game = Start(player =>
-        {
-            SaveProgress(1, 4);
-            (player.TutorialStage, player.IdleArcadeMoney) = (7, 8);
-        });
-        game.DismissRewardWindows();
+        using var game = StartAtTheFirstVehicleUpgrade(keys: 4);
         game.SwitchToArcade();
         var sheet = game.OpenVehicleUpgrades();
         game.Wait(.5f);
@@ -90,12 +85,7 @@ public class TutorialTests
     [Fact]
     public void Money_for_the_first_upgrade_spent_on_an_area_only_puts_the_upgrade_off_until_the_next_order()
     {
-        using var game = Start(player =>
-        {
-            SaveProgress(1, 5);
-            (player.TutorialStage, player.IdleArcadeMoney) = (7, 8);
-        });
-        game.DismissRewardWindows();
+        using var game = StartAtTheFirstVehicleUpgrade(keys: 5);
         game.InArcade();
 
         Assert.False(game.BuildArea("sawmill_1"));
@@ -168,5 +158,17 @@ public class TutorialTests
 
         Assert.True(Tutorial.IsTutorialCompleted());
         game.WaitUntil(() => Ui.CompleteLevelUi.IsShown);
+    }
+
+    /// <summary>The stage that upgrades the harvester, with just the money for it.</summary>
+    private static GameRun StartAtTheFirstVehicleUpgrade(int keys)
+    {
+        var game = Start(player =>
+        {
+            SaveProgress(1, keys);
+            (player.TutorialStage, player.IdleArcadeMoney) = (7, 8);
+        });
+        game.DismissRewardWindows();
+        return game;
     }
 }
