@@ -53,25 +53,25 @@ internal sealed class InstanceBuffer(GL gl) : IDisposable
     }
 }
 
-/// <summary>A mesh on the graphics card, and its uses in this frame's passes.</summary>
+/// <summary>
+/// A mesh on the graphics card, and its uses in this frame's passes. Each corner is stored once and drawn by index, so that it is
+/// shaded once; the shadow pass draws from a second copy that keeps only the corners' positions, of which a closed body has fewer.
+/// </summary>
 internal sealed unsafe class MeshBatch : IDisposable
 {
     /// <summary>The attributes of a <see cref="MeshInstance"/>: four vectors and three colours.</summary>
-    private static ReadOnlySpan<int> Layout => [3, 3, 3, 3, 0, 0, 0];
+    private static ReadOnlySpan<int> InstanceLayout => [3, 3, 3, 3, 0, 0, 0];
 
     private readonly GL _gl;
-    private readonly uint _layout, _vertices, _instances;
+    private readonly uint _instances;
+    private readonly Shape _full, _outline;
 
     /// <param name="instances">The <see cref="InstanceBuffer"/> that its uses are uploaded to.</param>
     public MeshBatch(GL gl, Mesh mesh, uint instances)
     {
         (_gl, Mesh, _instances) = (gl, mesh, instances);
-        (_layout, _vertices) = (gl.GenVertexArray(), gl.GenBuffer());
-        gl.BindVertexArray(_layout);
-        gl.Fill(_vertices, mesh.Vertices, BufferUsageARB.StaticDraw);
-        gl.DescribeItems<Vertex>(0, perInstance: false, 3, 3, 0);
-        gl.BindBuffer(BufferTargetARB.ArrayBuffer, instances);
-        gl.DescribeItems<MeshInstance>(3, perInstance: true, Layout);
+        _full = Shape.Upload(gl, mesh.Vertices, static vertex => vertex, instances, 3, 3, 0);
+        _outline = Shape.Upload(gl, mesh.Vertices, static vertex => vertex.Position, instances, 3);
     }
 
     public Mesh Mesh { get; }
@@ -93,18 +93,67 @@ internal sealed unsafe class MeshBatch : IDisposable
     }
 
     /// <summary>Draws these uses, as the last <see cref="InstanceBuffer.Upload"/> placed them.</summary>
-    public void Draw(MeshUses uses)
-    {
-        if (uses.Count == 0) return;
-        _gl.BindVertexArray(_layout);
-        _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _instances);
-        _gl.PointItems<MeshInstance>(3, uses.First, Layout);
-        _gl.DrawArraysInstanced(PrimitiveType.Triangles, 0, (uint)Mesh.Vertices.Length, (uint)uses.Count);
-    }
+    public void Draw(MeshUses uses) => Draw(_full, uses);
+
+    /// <summary>Draws these uses' depth alone, for a shader that reads nothing of a vertex but its position.</summary>
+    public void DrawDepth(MeshUses uses) => Draw(_outline, uses);
 
     public void Dispose()
     {
-        _gl.DeleteVertexArray(_layout);
-        _gl.DeleteBuffer(_vertices);
+        _full.Dispose(_gl);
+        _outline.Dispose(_gl);
+    }
+
+    private void Draw(Shape shape, MeshUses uses)
+    {
+        if (uses.Count == 0) return;
+        _gl.BindVertexArray(shape.VertexArray);
+        _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _instances);
+        _gl.PointItems<MeshInstance>(3, uses.First, InstanceLayout);
+        _gl.DrawElementsInstanced(PrimitiveType.Triangles, shape.IndexCount, shape.IndexType, null, (uint)uses.Count);
+    }
+
+    /// <summary>One vertex layout of the mesh: its distinct corners, and the triangles as indices into them.</summary>
+    private readonly record struct Shape(uint VertexArray, uint Corners, uint Indices, uint IndexCount, DrawElementsType IndexType)
+    {
+        public static Shape Upload<T>(
+            GL gl, ReadOnlySpan<Vertex> vertices, Func<Vertex, T> corner, uint instances, params ReadOnlySpan<int> floats)
+            where T : unmanaged, IEquatable<T>
+        {
+            var distinct = new Dictionary<T, int>();
+            var corners = new List<T>();
+            var indices = new int[vertices.Length];
+            for (int i = 0; i < vertices.Length; i++)
+            {
+                var key = corner(vertices[i]);
+                if (distinct.TryGetValue(key, out indices[i])) continue;
+                distinct[key] = indices[i] = corners.Count;
+                corners.Add(key);
+            }
+
+            var shape = new Shape(gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer(), (uint)indices.Length,
+                corners.Count <= ushort.MaxValue ? DrawElementsType.UnsignedShort : DrawElementsType.UnsignedInt);
+            gl.BindVertexArray(shape.VertexArray);
+            gl.Fill<T>(shape.Corners, CollectionsMarshal.AsSpan(corners), BufferUsageARB.StaticDraw);
+            gl.DescribeItems<T>(0, perInstance: false, floats);
+            gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, shape.Indices);
+            if (shape.IndexType == DrawElementsType.UnsignedInt)
+                gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, indices, BufferUsageARB.StaticDraw);
+            else
+            {
+                var shortIndices = Array.ConvertAll(indices, index => (ushort)index);
+                gl.BufferData<ushort>(BufferTargetARB.ElementArrayBuffer, shortIndices, BufferUsageARB.StaticDraw);
+            }
+            gl.BindBuffer(BufferTargetARB.ArrayBuffer, instances);
+            gl.DescribeItems<MeshInstance>(3, perInstance: true, InstanceLayout);
+            return shape;
+        }
+
+        public void Dispose(GL gl)
+        {
+            gl.DeleteVertexArray(VertexArray);
+            gl.DeleteBuffer(Corners);
+            gl.DeleteBuffer(Indices);
+        }
     }
 }

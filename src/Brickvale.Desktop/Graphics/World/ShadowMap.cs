@@ -62,7 +62,7 @@ internal sealed class ShadowMap(GL gl)
         gl.Clear(ClearBufferMask.DepthBufferBit);
         gl.Enable(EnableCap.PolygonOffsetFill);
         gl.PolygonOffset(1.5f, 4);
-        foreach (var batch in batches) batch.Draw(batch.Casters);
+        foreach (var batch in batches) batch.DrawDepth(batch.Casters);
         gl.Disable(EnableCap.PolygonOffsetFill);
     }
 
