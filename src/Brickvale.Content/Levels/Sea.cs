@@ -73,8 +73,9 @@ internal static class Sea
 
     private static void AddShore(SceneObject sea, ShoreModel shore)
     {
-        AddWater(sea, shore.Shore, Material.Default);
-        var surf = AddWater(sea, shore.Surf, Material.Default).Object;
+        foreach (var stretch in shore.Shore) AddWater(sea, stretch, Material.Default);
+        var surf = sea.AddChild("Surf");
+        foreach (var stretch in shore.Surf) AddWater(surf, stretch, Material.Default);
         var breakers = shore.Breakers.Select(ring => AddWater(sea, ring, Flat)).ToArray();
 
         // The rings light up one after another, which reads as a wave rolling in; then the foam runs up the beach.

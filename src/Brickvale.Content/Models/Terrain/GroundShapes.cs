@@ -17,10 +17,14 @@ internal static class GroundShapes
         }
     }
 
-    /// <summary>The band between two closed lines with equally many points, each laid at its own height.</summary>
-    public static Shape Band(this Shape shape, Vector3[] inner, float innerY, Vector3[] outer, float outerY, uint paint)
+    /// <summary>
+    /// The band between two closed lines with equally many points, each laid at its own height; or only its stretch from point
+    /// <paramref name="first"/> to <paramref name="end"/>.
+    /// </summary>
+    public static Shape Band(
+        this Shape shape, Vector3[] inner, float innerY, Vector3[] outer, float outerY, uint paint, int first = 0, int? end = null)
     {
-        for (int i = 0; i < inner.Length; i++)
+        for (int i = first; i < (end ?? inner.Length); i++)
         {
             int next = (i + 1) % inner.Length;
             shape.Quad(Inner(i), Inner(next), Outer(next), Outer(i), paint);

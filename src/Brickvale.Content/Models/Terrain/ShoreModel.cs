@@ -3,6 +3,7 @@ namespace Brickvale.Content;
 /// <summary>
 /// The beach, foam and shallows that follow one coastline. They are bands side by side, so the water is painted once; the deep sea
 /// is just the camera's background. Each band lies a little below the one before, which hides where outer bands meet in a bay.
+/// A long coast comes in stretches, so that only those in view are drawn.
 /// </summary>
 internal sealed class ShoreModel
 {
@@ -15,6 +16,9 @@ internal sealed class ShoreModel
     // A lake of up to three cells has no room for a full beach, nor for waves.
     private const int PondCorners = 14;
 
+    /// <summary>The points of the coast in one stretch: about two tiles' worth.</summary>
+    private const int StretchPoints = 24;
+
     private static readonly (float Width, uint Paint)[] Depths = [(.42f, 0x9BEFEA), (.62f, 0x6FDFEE), (.8f, 0x56CEEF), (1f, 0x48C2ED)];
 
     /// <param name="coast">The corners of the tiles along the water, with the land on the left.</param>
@@ -26,28 +30,40 @@ internal sealed class ShoreModel
         var waterline = Widen(dune, .2f * room, wobble: .3f, smoothing: 1);
         var line = Widen(waterline, .07f, wobble: .5f, smoothing: 1);
 
-        // The foam starts inside the sloping sand, so that it runs up the beach when it rises.
-        Surf = new Shape().Band(dune, SeaLevel, line, SeaLevel, Foam);
-        var shore = new Shape()
-            .Band(Widen(cliff, -.1f, wobble: 0, smoothing: 0), SeaLevel + .08f, dune, SeaLevel + .05f, DrySand)
-            .Band(dune, SeaLevel + .05f, waterline, SeaLevel - .02f, Paint.Shade(DrySand, .95f));
+        var outlines = new List<(Vector3[] Line, float Y)> { (waterline, SeaLevel - .03f) };
+        foreach (var (width, _) in Depths)
+            outlines.Add((Widen(outlines[^1].Line, width * room, wobble: .25f, smoothing: 4), outlines[^1].Y - Step));
+        var beach = Widen(cliff, -.1f, wobble: 0, smoothing: 0);
 
-        float y = SeaLevel - .03f;
-        var inner = waterline;
-        foreach (var (width, paint) in Depths)
+        var shore = new List<Mesh>();
+        var surf = new List<Mesh>();
+        int stretches = Math.Max(1, (int)MathF.Round((float)cliff.Length / StretchPoints));
+        for (int stretch = 0; stretch < stretches; stretch++)
         {
-            var outer = Widen(inner, width * room, wobble: .25f, smoothing: 4);
-            shore.Band(inner, y, outer, y, paint);
-            (inner, y) = (outer, y - Step);
+            int first = stretch * cliff.Length / stretches, end = (stretch + 1) * cliff.Length / stretches;
+
+            // The foam starts inside the sloping sand, so that it runs up the beach when it rises.
+            surf.Add(new Shape().Band(dune, SeaLevel, line, SeaLevel, Foam, first, end));
+            var piece = new Shape()
+                .Band(beach, SeaLevel + .08f, dune, SeaLevel + .05f, DrySand, first, end)
+                .Band(dune, SeaLevel + .05f, waterline, SeaLevel - .02f, Paint.Shade(DrySand, .95f), first, end);
+            for (int depth = 0; depth < Depths.Length; depth++)
+            {
+                var ((inner, y), (outer, _)) = (outlines[depth], outlines[depth + 1]);
+                piece.Band(inner, y, outer, y, Depths[depth].Paint, first, end);
+            }
+            shore.Add(piece);
         }
-        Shore = shore;
+        (Shore, Surf) = (shore, surf);
         var rings = Enumerable.Range(0, room < 1 ? 0 : 3);
         Breakers = [.. rings.Select(ring => Crests(Widen(line, .62f - .21f * ring, wobble: .1f, smoothing: 3), ring))];
     }
 
-    public Mesh Shore { get; }
+    /// <summary>The beach and the shallows, stretch by stretch.</summary>
+    public IReadOnlyList<Mesh> Shore { get; }
 
-    public Mesh Surf { get; }
+    /// <summary>The foam along the beach, stretch by stretch.</summary>
+    public IReadOnlyList<Mesh> Surf { get; }
 
     /// <summary>Broken lines of foam, from the outermost to the one nearest the beach.</summary>
     public IReadOnlyList<Mesh> Breakers { get; }
