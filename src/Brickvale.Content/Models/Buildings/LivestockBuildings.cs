@@ -18,35 +18,58 @@ internal static class LivestockBuildings
 
     private static Model CowFarm()
     {
-        const float Flank = -.17f;
+        // A red barn with white trim: corner boards, a cross-braced door, and boards under the front eaves.
+        const uint Barn = 0xD9412F, Roof = 0x9E2A2B;
+        var brace = new Shape().Panel(new(0, -.17f, -.012f), .03f, .34f, White, layer: 2);
+        var eaves = new Shape().Panel(new(-.18f, 0, 0), .36f, .045f, White);
+        var eavesAt = Matrix4x4.CreateRotationZ(float.DegreesToRadians(46)) * Matrix4x4.CreateTranslation(0, .68f, -.281f);
+        var barn = new Shape()
+            .House(default, new(.5f, .42f, .44f), .26f, Barn, Roof)
+            .Framed(new(0, 0, -.22f), .26f, .3f, Shade(Barn, .72f), White)
+            .Add(brace, new(0, .15f, -.22f), new(0, 0, 40))
+            .Add(brace, new(0, .15f, -.22f), new(0, 0, -40))
+            .Framed(new(0, .43f, -.22f), .14f, .14f, Coal, White)
+            .Panel(new(-.235f, 0, -.22f), .03f, .42f, White)
+            .Panel(new(.235f, 0, -.22f), .03f, .42f, White)
+            .Add(eaves, eavesAt)
+            .Add(eaves, eavesAt * Matrix4x4.CreateScale(-1, 1, 1));
+
+        // Side-on, head end at -X. The patches are bare faces on the near flank and the back, where the camera sees them.
+        const float Near = -.136f, Back = .395f;
         var cow = new Shape()
-            .Box(new(0, .18f, 0), new(.66f, .38f, .34f), Glow(White))
-            .Block(new(.15f, .36f, -.06f), new(.22f, .208f, .236f), Coal)
-            .Block(new(-.13f, .44f, .08f), new(.16f, .128f, .196f), Coal)
-            .Panel(new(-.12f, .2f, Flank), .18f, .15f, Coal)
-            .Block(new(.1f, .1f, -.04f), new(.14f, .08f, .16f), Pink)
-            .Rod(new(.33f, .5f, 0), new(.43f, .24f, 0), .025f, Coal, 3);
-        foreach (float x in (float[])[-.24f, .25f])
-            cow.Block(new(x, 0, 0), new(.11f, .18f, .3f), White).Panel(new(x, 0, -.15f), .11f, .07f, Coal);
+            .Box(new(0, .14f, 0), new(.46f, .25f, .26f), White)
+            .Face(Coal, new(-.02f, .2f, Near), new(.13f, .17f, Near), new(.16f, .3f, Near), new(.07f, .38f, Near), new(-.04f, .34f, Near))
+            .Face(Coal, new(-.12f, Back, -.12f), new(.02f, Back, -.06f), new(-.03f, Back, .11f), new(-.16f, Back, .02f))
+            .Face(Coal, new(.08f, Back, -.01f), new(.2f, Back, -.04f), new(.2f, Back, .1f), new(.1f, Back, .12f))
+            .Rod(new(.22f, .36f, 0), new(.27f, .14f, 0), .018f, Coal, 3);
+        foreach (var (x, z) in ((float, float)[])[(-.16f, -.08f), (.16f, -.08f), (-.16f, .08f), (.16f, .08f)])
+            cow.Shell(new(x, 0, z), 4, [White, Shade(White, .9f)], (.04f, 0), (.04f, .15f));
 
-        var cheek = new Shape()
-            .Block(new(.2f, .08f, 0), new(.12f, .08f, .05f), Coal)
-            .Spike(new(.1f, .16f, 0), .04f, .13f, Gold)
-            .Panel(new(.075f, .02f, -.12f), .05f, .065f, Coal)
-            .Panel(new(.06f, -.12f, -.19f), .04f, .04f, Red);
+        // It looks at the camera from the front of the body.
         var head = new Shape()
-            .Box(new(0, -.13f, 0), new(.3f, .3f, .24f), Glow(Cream))
-            .Box(new(0, -.17f, -.12f), new(.28f, .15f, .14f), Glow(Pink))
-            .Add(cheek)
-            .Add(cheek, Matrix4x4.CreateScale(-1, 1, 1));
+            .Box(new(0, -.1f, -.04f), new(.2f, .21f, .19f), White)
+            .Patch(new(.04f, .116f, -.04f), .1f, .13f, Coal)
+            .Block(new(0, -.12f, -.14f), new(.22f, .1f, .1f), Pink)
+            .Panel(new(-.05f, -.09f, -.19f), .03f, .03f, Coal)
+            .Panel(new(.05f, -.09f, -.19f), .03f, .03f, Coal)
+            .Panel(new(-.055f, .0f, -.135f), .035f, .05f, Coal)
+            .Panel(new(.055f, .0f, -.135f), .035f, .05f, Coal)
+            .Add(new Shape().Spike(default, .025f, .09f, Timber, 3), new(-.07f, .1f, -.02f), new(0, 0, 30))
+            .Add(new Shape().Spike(default, .025f, .09f, Timber, 3), new(.07f, .1f, -.02f), new(0, 0, -30))
+            .Add(new Shape().Spike(default, .035f, .09f, Pink, 3), new(-.09f, .05f, -.03f), new(0, 0, 100))
+            .Add(new Shape().Spike(default, .035f, .09f, Pink, 3), new(.09f, .05f, -.03f), new(0, 0, -100));
 
-        var byre = new Shape().House(default, new(.56f, .5f, .4f), .24f, Cream, Blue).Door(new(0, 0, -.2f), 0, .3f, .4f);
+        var trough = new Shape().Block(default, new(.3f, .1f, .12f), Wood).Patch(new(0, .1f, 0), .25f, .08f, Water);
+        var place = Matrix4x4.CreateScale(1.3f) * Matrix4x4.CreateRotationY(float.DegreesToRadians(-12))
+            * Matrix4x4.CreateTranslation(.16f, 0, -.28f);
         var farm = new Shape()
-            .Add(byre, new(.1f, 0, .42f), new(0, 30, 0))
-            .Add(cow, Facing.Raked(.45f) * Matrix4x4.CreateTranslation(.14f, 0, -.36f))
-            .Fence(White, new(-.22f, .64f), new(-.68f, .38f), new(-.68f, .02f));
-        return new Model(farm) { Parts = [new(head, new(-.32f, .56f, -.24f), Motions.Swing(new(8, 0, 12), 2.8f), Rest: new(38, 10, 0))] }
-            .OnYard(Pasture, yaw: 0);
+            .Add(barn, new(-.27f, 0, .36f), new(0, 15, 0), 1.1f)
+            .Add(cow, place)
+            .Add(trough, new(.46f, 0, .22f), new(0, -60, 0))
+            .Rails(White, new(-.62f, -.14f), new(-.08f, -.6f), new(.44f, -.44f), new(.66f, -.04f));
+        var neck = Vector3.Transform(new(-.25f, .33f, -.02f), place);
+        var nodding = new MovingPart(new Shape().Add(head, scale: 1.3f), neck, Motions.Swing(new(8, 0, 12), 2.8f), Rest: new(30, -12, 0));
+        return new Model(farm) { Parts = [nodding] }.OnYard(Pasture, yaw: 0);
     }
 
     private static Model CheeseCrafter()
@@ -197,5 +220,26 @@ internal static class LivestockBuildings
         for (int i = 0; i < 4; i++)
             box.Lathe(new(i % 2 * .15f - .075f, .02f, i / 2 * .15f - .075f), 5, White, (.07f, 0), (.055f, .08f), (0, .12f));
         return box;
+    }
+
+    /// <summary>
+    /// Pointed posts at each of the corners (X, Z), joined by two rails: a lighter fence than <see cref="Props.Fence"/>, its pieces
+    /// open at the ends, which the posts and the ground hide.
+    /// </summary>
+    private static Shape Rails(this Shape shape, uint paint, params ReadOnlySpan<Vector2> corners)
+    {
+        for (int i = 0; i < corners.Length; i++)
+        {
+            shape.Shell(new(corners[i].X, 0, corners[i].Y), 3, [paint], (.035f, 0), (.035f, .17f), (0, .21f));
+            if (i == 0) continue;
+            foreach (float y in (float[])[.07f, .14f])
+            {
+                Vector3 from = new(corners[i - 1].X, y, corners[i - 1].Y), to = new(corners[i].X, y, corners[i].Y);
+                var rail = new Shape().Shell(default, 3, [paint], (.018f, 0), (.018f, Vector3.Distance(from, to)));
+                var aim = Rotations.Look(to - from) * Rotations.Euler(90, 0, 0);
+                shape.Add(rail, Matrix4x4.CreateFromQuaternion(aim) * Matrix4x4.CreateTranslation(from));
+            }
+        }
+        return shape;
     }
 }
