@@ -109,27 +109,35 @@ internal static class LivestockBuildings
 
     private static Model ChickenFarm()
     {
-        var coop = new Shape().House(default, new(.56f, .4f, .42f), .3f, Cream, Pink).Framed(new(0, 0, -.21f), .22f, .34f, Coal, Red);
+        // A coop on stilts with a ramp to its door. Its roof is one solid, over a gable painted on the front.
+        const float Stilts = .2f, Front = -.17f;
+        var roof = new Shape().Prism(default, .44f, Red, new(-.27f, 0), new(.27f, 0), new(0, .26f));
+        var coop = new Shape()
+            .Block(new(0, Stilts, 0), new(.4f, .28f, .34f), Cream)
+            .Add(roof, new(0, Stilts + .28f, .22f), new(-90, 0, 0))
+            .Face(Cream, new(-.21f, Stilts + .3f, -.226f), new(.21f, Stilts + .3f, -.226f), new(0, Stilts + .49f, -.226f))
+            .Framed(new(.06f, Stilts, Front), .14f, .2f, Coal, White)
+            .Add(new Shape().Block(default, new(.14f, .02f, .34f), Wood).Patch(new(0, .02f, -.06f), .14f, .04f, Timber)
+                .Patch(new(0, .02f, .07f), .14f, .04f, Timber), new(.06f, .1f, Front - .15f), new(-36, 0, 0));
+        foreach (var (x, z) in ((float, float)[])[(-.17f, -.14f), (.17f, -.14f), (-.17f, .14f), (.17f, .14f)])
+            coop.Shell(new(x, 0, z), 3, [DarkWood], (.035f, 0), (.035f, Stilts));
+
         var run = new Shape()
-            .Add(coop, new(-.2f, 0, .38f), new(0, -25, 0))
-            .Fence(White, new(.22f, .64f), new(.68f, .38f), new(.68f, -.1f))
-            .Specks(new(-.16f, 0, -.56f), Gold, .01f);
-        var chick = new Shape()
-            .Ball(new(0, .1f, 0), .11f, Glow(Cheddar), 5)
-            .Ball(new(.07f, .22f, 0), .075f, Glow(0xFFE98A), 5)
-            .Add(new Shape().Spike(default, .035f, .08f, Red, 3), new(.13f, .22f, 0), new(0, 0, -90));
+            .Add(coop, new(-.28f, 0, .3f), new(0, -15, 0))
+            .Add(Pullet(), Matrix4x4.CreateScale(-1.2f, 1.2f, 1.2f) * Matrix4x4.CreateTranslation(-.4f, 0, -.22f))
+            .Rails(White, new(-.64f, -.1f), new(-.1f, -.6f), new(.44f, -.44f), new(.66f, -.04f));
 
         return new Model(run)
         {
             Parts =
             [
-                Pecking(new Shape().Add(Hen(), new(0, .36f, 0), scale: 2.3f), new(.2f, .06f, -.42f), 0),
-                Pecking(chick, new(-.52f, 0, -.3f), .4f),
+                Pecking(new Shape().Add(Pullet(), scale: 1.2f), new(.04f, 0, -.36f), 0),
+                Pecking(new Shape().Add(Pullet(), Matrix4x4.CreateScale(-1.2f, 1.2f, 1.2f)), new(.4f, 0, -.12f), .4f, 20),
             ],
         }.OnYard(0xB9793F, yaw: 0);
 
-        static MovingPart Pecking(Shape bird, Vector3 at, float phase) =>
-            new(bird, at, Motions.Swing(new(0, 0, 13), 1.3f, phase), Rest: new(36, 0, 0));
+        static MovingPart Pecking(Shape hen, Vector3 at, float phase, float yaw = -20) =>
+            new(hen, at, Motions.Swing(new(0, 0, 13), 1.3f, phase), Rest: new(0, yaw, 0));
     }
 
     private static Model Henhouse()
@@ -209,6 +217,26 @@ internal static class LivestockBuildings
             .Panel(new(-.145f, .035f, -.055f), .035f, .055f, Glow(Red))
             .Panel(new(-.11f, .105f, -.06f), .026f, .03f, Coal);
         return hen.Face(Timber, new(-.04f, .01f, -.135f), new(0, -.07f, -.145f), new(.11f, .01f, -.135f));
+    }
+
+    /// <summary>
+    /// A hen standing on the origin, side-on and looking along -X, in about half the triangles of <see cref="Hen"/>, so that a yard
+    /// can keep several. Its eye and wattle are on the -Z side; mirror it to face the other way.
+    /// </summary>
+    private static Shape Pullet()
+    {
+        var body = new Shape().Prism(default, .13f, White,
+            new(-.1f, .1f), new(-.06f, .01f), new(.07f, 0), new(.13f, .09f), new(0, .17f));
+        var comb = new Shape().Face(Glow(Red), new(-.05f, 0, 0), new(.04f, 0, 0), new(.045f, .07f, 0), new(-.025f, .085f, 0));
+        return new Shape()
+            .Add(body, new(0, 0, .065f), new(-90, 0, 0))
+            .Block(new(-.08f, .13f, 0), new(.08f, .09f, .075f), Glow(White))
+            .Add(comb, at: new(-.08f, .22f, 0))
+            .Add(comb, new(-.08f, .22f, 0), new(0, 180, 0))
+            .Add(new Shape().Spike(default, .025f, .06f, Glow(Gold), 3), new(-.12f, .17f, 0), new(0, 0, 90))
+            .Add(new Shape().Spike(default, .06f, .16f, White, 3), new(.08f, .09f, 0), new(0, 0, -35))
+            .Panel(new(-.1f, .1f, -.04f), .03f, .045f, Glow(Red))
+            .Panel(new(-.09f, .18f, -.038f), .022f, .022f, Coal);
     }
 
     private static Shape Egg() => new Shape().Add(
