@@ -33,11 +33,11 @@ internal static class Plates
     /// <summary>A recess in a panel.</summary>
     public static PlateSprite Well { get; } = new(new(0xE4CC9C, Corner), new(Parchment, Corner, Top: 6));
 
-    /// <summary>Dark glass behind white text over the world.</summary>
-    public static PlateSprite Pill { get; } = new(new PlateLayer(Color.Hex(Ink, .92f), Round));
+    /// <summary>Ink behind white text over the world. Solid, so that labels in the world pass cleanly behind it.</summary>
+    public static PlateSprite Pill { get; } = new(new PlateLayer(Ink, Round));
 
     /// <summary>The same for larger boxes.</summary>
-    public static PlateSprite Shade { get; } = new(new PlateLayer(Color.Hex(Ink, .92f), Corner));
+    public static PlateSprite Shade { get; } = new(new PlateLayer(Ink, Corner));
 
     /// <summary>White and fully rounded, to be tinted.</summary>
     public static PlateSprite Capsule { get; } = new(new PlateLayer(White, Round));
