@@ -9,6 +9,9 @@ internal sealed class UiLayers
         (Hud, Sheets, Menu, Tutorial) = (Layer(nameof(Hud)), Layer(nameof(Sheets)), Layer(nameof(Menu)), Layer(nameof(Tutorial)));
         (Dialogs, Currencies, Effects, Top) = (Layer(nameof(Dialogs)), Layer(nameof(Currencies)), Layer(nameof(Effects)), Layer(nameof(Top)));
 
+        // Labels in the world fade as they pass behind the bars and buttons that stand over it, rather than being cut by them.
+        Hud.HidesWorldLabels = Menu.HidesWorldLabels = Currencies.HidesWorldLabels = true;
+
         RectObject Layer(string name) => canvas.AddRect(name, Place.Fill());
     }
 

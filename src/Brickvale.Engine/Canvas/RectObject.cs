@@ -31,6 +31,12 @@ public sealed class RectObject : SceneObject
     /// <summary>Nothing below this rectangle is drawn or hit outside it. For unturned rectangles of screen canvases.</summary>
     public bool ClipsChildren { get; set; }
 
+    /// <summary>
+    /// The solid plates of this rectangle and those below it, on a screen canvas, hide labels in the world: those fade as they pass
+    /// behind. For bars and buttons over the world.
+    /// </summary>
+    public bool HidesWorldLabels { get; set; }
+
     /// <summary>Where the unturned rectangle lies on the screen, for one on a screen canvas.</summary>
     public Rect ScreenRect => new(Position.XY() - Size * WorldScale.XY() / 2, Size * WorldScale.XY());
 

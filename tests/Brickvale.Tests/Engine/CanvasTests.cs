@@ -67,6 +67,38 @@ public sealed class CanvasTests : IDisposable
         Assert.Equal(1, _clicks);
     }
 
+    [Theory]
+    [InlineData("solid panel over it", 1f, 1f, true, 0f)]
+    [InlineData("solid panel over a sliver", .04f, 1f, true, 1f)]
+    [InlineData("solid panel over a quarter", .25f, 1f, true, .5f)]
+    [InlineData("dimmer over it", 1f, .68f, true, 1f)]
+    [InlineData("panel on a layer that leaves the world alone", 1f, 1f, false, 1f)]
+    public void A_label_in_the_world_fades_as_a_solid_panel_of_the_screen_covers_it_and_then_takes_no_touches(
+        string what, float coveredShare, float opacity, bool layerHides, float seen)
+    {
+        var camera = AddCamera();
+        var label = Scenes.PermanentRoot.AddWorldCanvas("Label", new(0, .5f, 2), new(200, 100));
+        var button = AddButton(label);
+        var canvas = label.Get<Canvas>()!;
+        var (min, max) = ScreenBounds(label, camera);
+
+        // The panel slides in from the label's left edge over the given share of it.
+        var size = new Vector2((max.X - min.X) * coveredShare, max.Y - min.Y + 40);
+        var centre = new Vector2(min.X + size.X / 2, (min.Y + max.Y) / 2) - Screen.Center;
+        var layer = _canvas.AddRect("Hud", Place.Fill());
+        layer.HidesWorldLabels = layerHides;
+        layer.AddRect("Panel", Place.Center(centre.X, centre.Y, size.X, size.Y)).Add(new Image { Color = Color.White.WithAlpha(opacity) });
+
+        List<CanvasItem> items = [];
+        List<Rect> covers = [];
+        _canvas.Get<Canvas>()!.Collect(items, covers);
+        canvas.FadeBehind(covers, camera);
+
+        Assert.True(Math.Abs(seen - canvas.Uncovered) < .1f, $"{what}: {canvas.Uncovered}");
+        _game.Tap(button.Rect.ToScreen());
+        Assert.Equal(seen > 0 ? 1 : 0, _clicks);
+    }
+
     [Fact]
     public void A_drag_keeps_the_ground_under_the_finger_as_far_as_the_bounds_allow()
     {
@@ -128,6 +160,14 @@ public sealed class CanvasTests : IDisposable
         Assert.Equal((shown, width), (slider.Fill.IsActive, slider.Fill.Size.X), new Near());
         if (shown) Assert.Equal(bar.ScreenRect.Min.X, slider.Fill.ScreenRect.Min.X, .01f);
         Assert.InRange(slider.Value, 0, 1);
+    }
+
+    private static (Vector2 Min, Vector2 Max) ScreenBounds(RectObject label, Camera camera)
+    {
+        var corners = from x in new[] { -.5f, .5f }
+                      from y in new[] { -.5f, .5f }
+                      select camera.WorldToScreenPoint(label.ToWorldPoint(new(label.Size * new Vector2(x, y), 0)));
+        return corners.Aggregate((Min: new Vector2(float.MaxValue), Max: new Vector2(float.MinValue)), (b, p) => (Vector2.Min(b.Min, p), Vector2.Max(b.Max, p)));
     }
 
     private static Camera AddCamera() => Scenes.PermanentRoot.AddChild("Camera", new(0, 10.4f, -6), new(60, 0, 0)).Add(new Camera());

@@ -15,7 +15,8 @@ internal sealed class CanvasRenderer
     private readonly QuadBatch _quads;
     private readonly Paintings _paintings;
     private readonly Typesetter _typesetter;
-    private readonly List<CanvasItem> _items = [];
+    private readonly List<CanvasItem> _items = [], _worldItems = [];
+    private readonly List<Rect> _covers = [];
     private readonly ConditionalWeakTable<TextLabel, SetText> _texts = [];
 
     public CanvasRenderer(GL gl, Fonts fonts, Portraits portraits)
@@ -32,14 +33,31 @@ internal sealed class CanvasRenderer
         if (depthTested) world *= Matrix4x4.CreateTranslation(0, 0, -MarkingBias);
 
         _quads.Begin(target, depthTested);
-        foreach (var canvas in canvases)
+        if (depthTested) DrawInWorld(canvases, world, target.Size, depthTested: true);
+        else
         {
-            if ((canvas.InWorld && canvas.DepthTested) != depthTested) continue;
+            // The screen's items are gathered first, since its panels decide how much of each label in the world is seen.
             _items.Clear();
-            canvas.Collect(_items);
-            foreach (var item in _items) Draw(item, canvas.InWorld ? world : screen, canvas.InWorld, target.Size);
+            _covers.Clear();
+            foreach (var canvas in canvases)
+                if (!canvas.InWorld) canvas.Collect(_items, _covers);
+            DrawInWorld(canvases, world, target.Size, depthTested: false);
+            foreach (var item in _items) Draw(item, 1, screen, inWorld: false, target.Size);
         }
         _quads.Flush();
+    }
+
+    private void DrawInWorld(ReadOnlySpan<Canvas> canvases, in Matrix4x4 world, Vector2Int viewPixels, bool depthTested)
+    {
+        foreach (var canvas in canvases)
+        {
+            if (!canvas.InWorld || canvas.DepthTested != depthTested) continue;
+            if (Camera.Main is { } camera) canvas.FadeBehind(_covers, camera);
+            if (canvas.Uncovered <= 0) continue;
+            _worldItems.Clear();
+            canvas.Collect(_worldItems);
+            foreach (var item in _worldItems) Draw(item, canvas.Uncovered, world, inWorld: true, viewPixels);
+        }
     }
 
     private static bool IsInView(in Matrix4x4 toClip, Vector2 size)
@@ -59,7 +77,7 @@ internal sealed class CanvasRenderer
 
     private static Rect Centered(Vector2 size) => new(-size / 2, size);
 
-    private void Draw(CanvasItem item, in Matrix4x4 viewProjection, bool inWorld, Vector2Int viewPixels)
+    private void Draw(CanvasItem item, float fade, in Matrix4x4 viewProjection, bool inWorld, Vector2Int viewPixels)
     {
         var rect = item.Graphic.Rect;
         var toClip = rect.LocalToWorld * viewProjection;
@@ -69,7 +87,7 @@ internal sealed class CanvasRenderer
 
         _quads.ClipTo(item.Clip);
         _quads.Transform = toClip;
-        var color = item.Graphic.Color.WithAlpha(item.Graphic.Color.A * item.Alpha);
+        var color = item.Graphic.Color.WithAlpha(item.Graphic.Color.A * item.Alpha * fade);
         if (item.Graphic is Image image) DrawFilled(image, color.Pack(), density);
         else if (item.Graphic is TextLabel label) DrawText(label, color, density);
     }
