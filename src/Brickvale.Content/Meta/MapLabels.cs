@@ -3,10 +3,17 @@ namespace Brickvale.Content;
 /// <summary>The small signs and buttons that stand in the map's world, facing its camera. Places are relative to the parent.</summary>
 internal static class MapLabels
 {
+    /// <summary>
+    /// The order of the labels, back to front: the stars, the amounts that rise from buildings, and the prices and signs. An amount
+    /// rises behind a price, which stays readable, rather than across it.
+    /// </summary>
+    private const int RisingOrder = 1, PriceOrder = 2;
+
     /// <summary>A tile's price, hidden until the tile is for sale. With a building it is a tag at the building's foot.</summary>
     public static Canvas AddPrice(SceneObject tile, bool hasBuilding)
     {
         var root = tile.AddWorldCanvas("Price", new(0, 0, hasBuilding ? -.58f : -.06f), new(180, 130));
+        root.Get<Canvas>()!.SortingOrder = PriceOrder;
         root.SetActive(false);
         if (hasBuilding) root.AddImage(Plates.Pill, Place.Center(0, 0, 170, 58));
         else root.AddImage(Icons.Coin, Place.Center(0, 30, 60, 60));
@@ -84,7 +91,7 @@ internal static class MapLabels
         // The size and indent tags of the income text are written for letters of about this size.
         const float FontSize = 2.2f;
         var canvas = parent.AddWorldCanvas("FloatingTexts", default, default, unitsPerMetre: FontSize / height);
-        canvas.Get<Canvas>()!.SortingOrder = 1;
+        canvas.Get<Canvas>()!.SortingOrder = RisingOrder;
         return canvas.Add(new FloatingTexts
         {
             AddLabel = () => canvas.AddText("", Place.Center(0, 0, FontSize * 8, FontSize * 2), TextStyle.Outlined(FontSize, rgb)),
@@ -95,7 +102,7 @@ internal static class MapLabels
     private static RectObject Sign(SceneObject parent, string name, Vector3 at)
     {
         var root = parent.AddWorldCanvas(name, at, new(440, 220));
-        root.Get<Canvas>()!.SortingOrder = 2;
+        root.Get<Canvas>()!.SortingOrder = PriceOrder;
         return root;
     }
 
