@@ -11,11 +11,12 @@ internal sealed class UiLayers
 
         // Labels in the world fade as they pass behind the bars and buttons that stand over it, rather than being cut by them.
         Hud.HidesWorldLabels = Menu.HidesWorldLabels = Currencies.HidesWorldLabels = true;
+        Hud.Add(new SpreadToWindowSides { WidestShape = HudPlan.WidestShape });
 
         RectObject Layer(string name) => canvas.AddRect(name, Place.Fill());
     }
 
-    /// <summary>Bars, counters and buttons over the world.</summary>
+    /// <summary>Bars, counters and buttons over the world. Its sides are the window's, in all but the widest windows.</summary>
     public RectObject Hud { get; }
 
     /// <summary>Panels that cover part of the screen, or all of it but the menu.</summary>

@@ -1,8 +1,15 @@
 namespace Brickvale.Content;
 
-/// <summary>Where the things that stand over the world have their places, so that those shown together keep clear of each other.</summary>
+/// <summary>
+/// Where the things that stand over the world have their places, so that those shown together keep clear of each other. The left
+/// and right edges are the window's, up to a window of <see cref="WidestShape"/>, so that in a wide window the side buttons leave
+/// the middle to the world; the middle column is as wide as the reference screen's.
+/// </summary>
 internal static class HudPlan
 {
+    /// <summary>Beyond this shape, width over height, the sides stop moving apart and keep to a 16:9 window's width.</summary>
+    public const float WidestShape = 16f / 9;
+
     /// <summary>What fits between the left and the right column.</summary>
     public const float MiddleWidth = 650;
 
