@@ -19,6 +19,22 @@ internal sealed partial class Shape
         return this;
     }
 
+    /// <summary>
+    /// Skins rings of any shape like <see cref="Loft"/>, without caps. Side <c>i</c>, from corner <c>i</c> to the next, takes the paints
+    /// in turn; a side whose paint is null is left open, for a back or an underside that the camera never sees.
+    /// </summary>
+    public Shape Skin(ReadOnlySpan<uint?> paints, params Vector3[][] rings)
+    {
+        int count = rings[0].Length;
+        for (int i = 0; i < count; i++)
+        {
+            if (paints[i % paints.Length] is not { } paint) continue;
+            int next = (i + 1) % count;
+            for (int r = 0; r + 1 < rings.Length; r++) Face(paint, rings[r][i], rings[r][next], rings[r + 1][next], rings[r + 1][i]);
+        }
+        return this;
+    }
+
     /// <summary>A ring lying flat around <paramref name="centre"/>: a wheel's rim, a bracelet.</summary>
     public Shape Hoop(Vector3 centre, float radius, float thickness, uint paint, int sides = 10) => Shell(
         centre, sides, [paint],
