@@ -77,7 +77,7 @@ internal static class MiningBuildings
             .Box(new(.2f, .62f, .16f), new(.62f, .13f, .2f), 0xD9503C)
             .Add(Ingot(Gold), new(-.32f, .06f, -.5f), scale: .85f)
             .Add(Ingot(Gold), new(-.32f, .06f, -.32f), scale: .85f)
-            .Add(Ingot(Gold), new(-.32f, .16f, -.41f), new(0, 90, 0), .85f);
+            .Add(Ingot(Gold), new(-.32f, .16f, -.41f), scale: .85f);
         var screw = SpokedWheel(.27f, Gold)
             .Cylinder(new(0, -.52f, 0), .05f, .52f, Silver, 5)
             .Cylinder(new(0, -.6f, 0), .15f, .09f, Steel, 6);

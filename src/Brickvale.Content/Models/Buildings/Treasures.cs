@@ -17,9 +17,25 @@ internal static class Treasures
         .Add(Nugget(metal), new(-.05f, .06f, -.03f), scale: .72f)
         .Add(Nugget(metal), new(.11f, 0, -.08f), new(0, 130, 0), .48f);
 
-    public static Shape Ingot(uint metal) => new Shape()
-        .Taper(new(0, -.06f, 0), new(.36f, .12f, .2f), new(.28f, .12f), metal)
-        .Patch(new(0, .064f, 0), .22f, .07f, Gleam(metal));
+    /// <summary>
+    /// A cast bar: sloping sides, a bevel round the front and ends, and a top that catches the light. Its back and underside are left
+    /// open, as they never face the camera, so it should not be turned to show them.
+    /// </summary>
+    public static Shape Ingot(uint metal)
+    {
+        Vector3[] foot = Bar(.18f, -.1f, .1f, -.06f), waist = Bar(.155f, -.083f, .077f, .01f), top = Bar(.1f, -.035f, .06f, .06f);
+        // Deeper, richer sides make the bevel and the top shine by contrast.
+        var tint = Color.Hex(metal);
+        uint side = Color.Lerp(tint, tint * tint, .8f).ToRgb();
+        return new Shape()
+            .Skin([side, side, null, side], foot, waist)
+            .Skin([Glow(metal), metal, null, metal], waist, top)
+            .Face(Gleam(metal), top);
+
+        // The back runs straight from the foot to the top, steep enough to stay out of sight.
+        static Vector3[] Bar(float halfLength, float front, float back, float y) =>
+            [new(-halfLength, y, front), new(halfLength, y, front), new(halfLength, y, back), new(-halfLength, y, back)];
+    }
 
     /// <summary>A coin lying flat, struck on both sides.</summary>
     public static Shape Coin(uint metal)
