@@ -173,14 +173,38 @@ internal static class OilBuildings
         .Block(new(.12f, -.02f, -.02f), new(.05f, .09f, .07f), Coal)
         .Rod(new(.13f, -.02f, -.03f), new(.17f, -.19f, -.07f), .022f, Coal, 3);
 
+    /// <summary>
+    /// A shipping container, 0.42 long: a ribbed flank framed by corner posts and a bottom rail, and a pair of barred doors at its
+    /// right-hand end. Its back and underside are left open.
+    /// </summary>
     private static Shape Container()
     {
-        var container = new Shape().Box(new(0, -.1f, 0), new(.42f, .2f, .22f), Blue);
-        for (int i = 0; i < 4; i++)
+        const float Length = .42f, Height = .2f, Depth = .22f, Post = .026f, Rail = .032f, Rib = .026f, Ribs = 4;
+        const uint Paint = Orange;
+        uint frame = Shade(Paint, .8f), bar = Shade(Paint, .55f);
+        float end = Length / 2, low = -Height / 2, high = Height / 2, front = -Depth / 2, back = Depth / 2, inner = end - Post;
+
+        // Between the posts the flank folds back and out again. Each fold that turns from the sun is painted darker still, so that
+        // the ribs stand out even where the light falls flat on them.
+        var box = new Shape();
+        float fold = inner / Ribs, foot = low + Rail;
+        for (int i = 0; i < 2 * Ribs; i++)
         {
-            float x = i * .09f - .135f;
-            container.Patch(new(x, .1f, 0), .035f, .16f, Shade(Blue, .76f)).Panel(new(x, -.08f, -.11f), .035f, .15f, Shade(Blue, .76f));
+            float left = i * fold - inner, right = left + fold;
+            var (from, to, paint) = i % 2 == 0 ? (front, front + Rib, Shade(Paint, .86f)) : (front + Rib, front, Paint);
+            box.Face(paint, new(left, foot, from), new(right, foot, to), new(right, high, to), new(left, high, from));
         }
-        return container;
+
+        return box
+            .Panel(new(0, low, front), 2 * inner, Rail, frame, layer: 0)
+            .Patch(new(0, foot, front + Rib / 2), 2 * inner, Rib, frame)
+            .Panel(new(-end + Post / 2, low, front), Post, Height, frame, layer: 0)
+            .Panel(new(inner + Post / 2, low, front), Post, Height, frame, layer: 0)
+            .Face(frame, new(-end, high, front), new(end, high, front), new(end, high, back), new(-end, high, back))
+            .Patch(new(0, high, 0), Length - 2 * Post, Depth - 2 * Post, Paint)
+            .Face(Paint, new(end, low, front), new(end, low, back), new(end, high, back), new(end, high, front))
+            .Face(frame, new(-end, low, back), new(-end, low, front), new(-end, high, front), new(-end, high, back))
+            .Panel(new(end, foot, -.03f), .014f, Height - Rail - Post, bar, -90)
+            .Panel(new(end, foot, .03f), .014f, Height - Rail - Post, bar, -90);
     }
 }
