@@ -11,7 +11,7 @@ internal static class ForestBuildings
     [
         new("trees", Trees, () => LeafyLog().Cornerwise()),
         new("pines", Pines, () => LogPile().Cornerwise()),
-        new("sawmill", Sawmill, Planks),
+        new("sawmill", Sawmill, () => Planks().Cornerwise()),
         new("sawmill_var01", WaterMill, () => Beams().Cornerwise()),
         new("woodfactory", WoodFactory, () => Table().Cornerwise()),
         new("furnitureshop", FurnitureShop, () => Armchair().Cornerwise()),
@@ -193,10 +193,39 @@ internal static class ForestBuildings
         return pile;
     }
 
-    private static Shape Planks() => new Shape()
-        .Block(new(0, -.07f, -.07f), new(.4f, .06f, .12f), Shade(Timber, .88f))
-        .Block(new(0, -.07f, .07f), new(.4f, .06f, .12f), Shade(Timber, .88f))
-        .Add(new Shape().Block(default, new(.42f, .06f, .12f), Timber), turn: new(0, -22, 0));
+    /// <summary>
+    /// Three courses of two boards, every other course pushed to the right so that each board's sawn end shows, tied with a strap.
+    /// Only the faces seen from the front and the right are built.
+    /// </summary>
+    private static Shape Planks()
+    {
+        const float Length = .4f, Width = .13f, Thickness = .055f, Stagger = .035f, Top = 1.5f * Thickness, Strap = .045f;
+        var stack = new Shape();
+        for (int course = 0; course < 3; course++)
+        {
+            float left = (course % 2 - .5f) * Stagger - Length / 2, right = left + Length;
+            float low = course * Thickness - Top, high = low + Thickness;
+            for (int row = 0; row < 2; row++)
+            {
+                // Pale and darker boards take turns, so that each can be told from its neighbours, and their sawn ends glow.
+                float front = (row - 1) * Width, back = front + Width;
+                bool pale = (course + row) % 2 == 0;
+                uint wood = pale ? Timber : 0xE5B777, sawn = Glow(pale ? 0xF6CB8Cu : 0xE9A95Fu);
+                stack
+                    .Face(wood, new(left, high, front), new(right, high, front), new(right, high, back), new(left, high, back))
+                    .Face(sawn, new(right, low, front), new(right, low, back), new(right, high, back), new(right, high, front));
+
+                // The front board hides the front of the one behind it.
+                if (row > 0) continue;
+                stack.Face(wood, new(left, low, front), new(right, low, front), new(right, high, front), new(left, high, front));
+            }
+        }
+
+        return stack
+            .Panel(new(.02f, -Top, -Width), Strap, 2 * Top, Red)
+            .Patch(new(.02f, Top, 0), Strap, 2 * Width, Red)
+            .Patch(new(-.1f, Top, -.6f * Width), .16f, .008f, 0xD9A566);
+    }
 
     private static Shape Beams() => new Shape()
         .Block(new(0, -.1f, -.06f), new(.4f, .11f, .11f), Birch)
