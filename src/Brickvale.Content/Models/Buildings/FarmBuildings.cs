@@ -185,12 +185,33 @@ internal static class FarmBuildings
         .Shell(default, 6, [Blue], (.152f, -.12f), (.177f, -.06f))
         .Shell(default, 6, [Red], (.085f, .07f), (.075f, .12f));
 
+    /// <summary>
+    /// A long loaf, golden on its flanks and baked darker on its crown, swelling in the middle and slumping at its ends, slashed three
+    /// times across. Its back and underside are left open.
+    /// </summary>
     private static Shape Loaf()
     {
-        var loaf = new Shape().Add(
-            new Shape().Lathe(default, 6, Crust, (.05f, -.21f), (.115f, -.13f), (.115f, .13f), (.05f, .21f)), turn: new(0, 0, 90));
-        for (int i = -1; i <= 1; i++) loaf.Patch(new(i * .09f, .1f, 0), .04f, .12f, Cream);
+        const float Height = .17f, Width = .26f;
+        const uint Flank = 0xECAE5E, Shoulder = 0xD68C3E, Crown = 0xBF7131, Crumb = 0xFFE9B8;
+        Vector3[][] sections =
+            [Section(-.21f, .5f, .6f), Section(-.13f, .88f, .95f), Section(0, 1, 1), Section(.13f, .88f, .95f), Section(.21f, .5f, .6f)];
+
+        // Built standing on its end, the crown towards +X; it is laid down below.
+        var body = new Shape()
+            .Skin([Flank, Shoulder, Crown, Shoulder, null, null], sections)
+            .Face(Shoulder, sections[^1])
+            .Face(Shoulder, [.. sections[0].Reverse()]);
+        var loaf = new Shape().Add(body, at: new(0, -Height / 2, 0), turn: new(0, 0, 90));
+        for (int i = -1; i <= 1; i++) loaf.Add(new Shape().Patch(default, .045f, .1f, Crumb), new(i * .1f, Height / 2, 0), new(0, 35, 0));
         return loaf;
+
+        // A cross-section at a point along the loaf: flat beneath, steep flanks, then shoulders up to the crown.
+        static Vector3[] Section(float along, float width, float height)
+        {
+            float side = Width / 2 * width, top = Height * height;
+            return [new(0, along, -side), new(.4f * top, along, -side), new(top, along, -.42f * side),
+                new(top, along, .42f * side), new(.4f * top, along, side), new(0, along, side)];
+        }
     }
 
     private static Shape FruitCrate() => new Shape()
