@@ -116,33 +116,43 @@ internal sealed unsafe class MeshBatch : IDisposable
     /// <summary>One vertex layout of the mesh: its distinct corners, and the triangles as indices into them.</summary>
     private readonly record struct Shape(uint VertexArray, uint Corners, uint Indices, uint IndexCount, DrawElementsType IndexType)
     {
+        /// <summary>Indices, as the card takes them. Meshes come into view during play, so their upload reuses its lists.</summary>
+        [ThreadStatic]
+        private static (List<int> Wide, List<ushort> Narrow)? _indices;
+
         public static Shape Upload<T>(
             GL gl, ReadOnlySpan<Vertex> vertices, Func<Vertex, T> corner, uint instances, params ReadOnlySpan<int> floats)
             where T : unmanaged, IEquatable<T>
         {
-            var distinct = new Dictionary<T, int>();
-            var corners = new List<T>();
-            var indices = new int[vertices.Length];
-            for (int i = 0; i < vertices.Length; i++)
+            var (distinct, corners) = Corners<T>.Scratch ??= ([], []);
+            var (indices, narrow) = _indices ??= ([], []);
+            distinct.Clear();
+            corners.Clear();
+            indices.Clear();
+            narrow.Clear();
+            foreach (var vertex in vertices)
             {
-                var key = corner(vertices[i]);
-                if (distinct.TryGetValue(key, out indices[i])) continue;
-                distinct[key] = indices[i] = corners.Count;
-                corners.Add(key);
+                var key = corner(vertex);
+                if (!distinct.TryGetValue(key, out int index))
+                {
+                    distinct[key] = index = corners.Count;
+                    corners.Add(key);
+                }
+                indices.Add(index);
             }
 
-            var shape = new Shape(gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer(), (uint)indices.Length,
+            var shape = new Shape(gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer(), (uint)indices.Count,
                 corners.Count <= ushort.MaxValue ? DrawElementsType.UnsignedShort : DrawElementsType.UnsignedInt);
             gl.BindVertexArray(shape.VertexArray);
             gl.Fill<T>(shape.Corners, CollectionsMarshal.AsSpan(corners), BufferUsageARB.StaticDraw);
             gl.DescribeItems<T>(0, perInstance: false, floats);
             gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, shape.Indices);
             if (shape.IndexType == DrawElementsType.UnsignedInt)
-                gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, indices, BufferUsageARB.StaticDraw);
+                gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, CollectionsMarshal.AsSpan(indices), BufferUsageARB.StaticDraw);
             else
             {
-                var shortIndices = Array.ConvertAll(indices, index => (ushort)index);
-                gl.BufferData<ushort>(BufferTargetARB.ElementArrayBuffer, shortIndices, BufferUsageARB.StaticDraw);
+                foreach (int index in indices) narrow.Add((ushort)index);
+                gl.BufferData<ushort>(BufferTargetARB.ElementArrayBuffer, CollectionsMarshal.AsSpan(narrow), BufferUsageARB.StaticDraw);
             }
             gl.BindBuffer(BufferTargetARB.ArrayBuffer, instances);
             gl.DescribeItems<MeshInstance>(3, perInstance: true, InstanceLayout);
@@ -155,5 +165,11 @@ internal sealed unsafe class MeshBatch : IDisposable
             gl.DeleteBuffer(Corners);
             gl.DeleteBuffer(Indices);
         }
+    }
+
+    private static class Corners<T> where T : unmanaged
+    {
+        [ThreadStatic]
+        public static (Dictionary<T, int> Distinct, List<T> InOrder)? Scratch;
     }
 }
