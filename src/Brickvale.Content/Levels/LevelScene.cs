@@ -19,6 +19,7 @@ internal sealed partial class LevelScene(LevelPlan level, bool isLast)
         Sea.Build(root, level);
         var map = root.AddChild("Map");
         var tiles = AddTiles(map);
+        map.Add(new TileShadows { Tiles = tiles });
         foreach (int region in level.Regions) AddBorder(map, region);
         foreach (var (index, group) in _groups.Index()) AddBiomeBorder(map, index, group);
         AddTraffic(map, tiles);

@@ -114,4 +114,33 @@ public class TileTests
 
         Assert.Equal(0, Barn.ContentGo!.LocalPosition.Y, precision: 3);
     }
+
+    [Fact]
+    public void Only_tiles_beside_the_water_a_lower_tile_or_a_moving_one_cast_shadows()
+    {
+        using var game = TestIsle.Start(completed: 5);
+        game.Wait(2);
+        var tiles = Map.TilesDic;
+        var opened = tiles.Values.Where(tile => tile.TileStatus == HexTileStatus.Opened).ToList();
+        var (inland, edge) = (opened.Where(IsFlush).ToList(), opened.Where(tile => !IsFlush(tile)).ToList());
+        Assert.NotEmpty(inland);
+        Assert.NotEmpty(edge);
+        Assert.All(inland, tile => Assert.False(tile.Mesh.CastsShadows, $"{tile.HexCoords}"));
+        Assert.All(edge, tile => Assert.True(tile.Mesh.CastsShadows, $"{tile.HexCoords}"));
+
+        // One that moves shades its neighbours, and they it, until it is still again.
+        var moving = inland[0];
+        var body = moving.Mesh.Object;
+        var around = inland.Where(tile => tile.HexCoords.Neighbours().Contains(moving.HexCoords)).ToList();
+        body.LocalPosition += new Vector3(0, .3f, 0);
+        game.Step(1);
+        Assert.True(moving.Mesh.CastsShadows);
+        Assert.All(around, tile => Assert.True(tile.Mesh.CastsShadows));
+        body.LocalPosition -= new Vector3(0, .3f, 0);
+        game.Step(2);
+        Assert.All(around.Append(moving), tile => Assert.False(tile.Mesh.CastsShadows));
+
+        bool IsFlush(HexTile tile) => tile.HexCoords.Neighbours()
+            .All(cell => tiles.TryGetValue(cell, out var next) && next.TileStatus == HexTileStatus.Opened);
+    }
 }
