@@ -14,6 +14,9 @@ internal readonly struct MeshInstance(in Matrix4x4 placement, Material material,
     public readonly uint Wash = material.Wash.Pack();
 
     public bool IsSolid => PrimaryAndOpacity >> 24 == byte.MaxValue;
+
+    public bool StandsAs(in MeshInstance other) =>
+        Position == other.Position && Right == other.Right && Up == other.Up && Forward == other.Forward;
 }
 
 /// <summary>The uses of a mesh in one pass, and where they begin in the frame's <see cref="InstanceBuffer"/>.</summary>
@@ -37,7 +40,8 @@ internal sealed class InstanceBuffer(GL gl) : IDisposable
         _all.Clear();
         foreach (var batch in batches)
         {
-            Stage(batch.Casters);
+            Stage(batch.StillCasters);
+            Stage(batch.MovingCasters);
             Stage(batch.Solid);
             Stage(batch.Translucent);
         }
@@ -65,6 +69,7 @@ internal sealed unsafe class MeshBatch : IDisposable
     private readonly GL _gl;
     private readonly uint _instances;
     private readonly Shape _full, _outline;
+    private readonly CasterStillness _stillness = new();
 
     /// <param name="instances">The <see cref="InstanceBuffer"/> that its uses are uploaded to.</param>
     public MeshBatch(GL gl, Mesh mesh, uint instances)
@@ -76,7 +81,12 @@ internal sealed unsafe class MeshBatch : IDisposable
 
     public Mesh Mesh { get; }
 
-    public MeshUses Casters { get; } = [];
+    /// <summary>Its uses that cast shadows, gathered for this frame; <see cref="SortCasters"/> splits them in two.</summary>
+    public List<MeshInstance> Casters { get; } = [];
+
+    public MeshUses StillCasters { get; } = [];
+
+    public MeshUses MovingCasters { get; } = [];
 
     public MeshUses Solid { get; } = [];
 
@@ -91,6 +101,13 @@ internal sealed unsafe class MeshBatch : IDisposable
         Solid.Clear();
         Translucent.Clear();
     }
+
+    /// <summary>Splits this frame's casters into <see cref="StillCasters"/> and <see cref="MovingCasters"/>.</summary>
+    /// <returns>Whether the still ones are the very ones of the last <see cref="KeepStill"/>.</returns>
+    public bool SortCasters(int stillFrames) => _stillness.Sort(Casters, stillFrames, StillCasters, MovingCasters);
+
+    /// <summary>Notes that this frame's <see cref="StillCasters"/> are the ones kept, or with false that none are.</summary>
+    public void KeepStill(bool kept) => _stillness.Keep(kept);
 
     /// <summary>Draws these uses, as the last <see cref="InstanceBuffer.Upload"/> placed them.</summary>
     public void Draw(MeshUses uses) => Draw(_full, uses);

@@ -28,11 +28,13 @@ internal sealed class WorldRenderer(GL gl, MeshPainter painter)
         _toSun = -sun?.Object.Forward ?? MeshPainter.DefaultToSun;
         _shadows = sun is { CastsShadows: true } ? _shadowMap : null;
         _shadows?.Fit(camera, _toSun, target.Size);
+        if (_shadows is null) _shadowMap.Forget();
         _viewProjection = camera.View * camera.Projection;
         _view = new(_viewProjection);
 
         BeginFrame();
         Gather();
+        _shadows?.SortCasters(_batches);
         _instances.Upload(_batches);
         _shadows?.Draw(painter, _batches);
         target.Clear(camera.Background.WithAlpha(1));
