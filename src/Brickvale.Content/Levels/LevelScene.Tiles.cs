@@ -24,6 +24,7 @@ internal sealed partial class LevelScene
         var price = MapLabels.AddPrice(root, hasBuilding: building is not null);
         var cover = building is not null ? null : plan.IsRoad ? AddRoad(root, plan.Cell, biome) : AddScenery(root, plan.Cell, biome);
         var hexagon = root.AddMesh(TileModel.Mesh);
+        hexagon.Object.Add(new TileFaces { Renderer = hexagon });
         var tile = root.Add(new HexTile
         {
             HexCoords = plan.Cell,

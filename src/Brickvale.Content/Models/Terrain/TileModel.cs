@@ -18,15 +18,26 @@ internal static class TileModel
 
     private const float Half = Thickness / 2, Rim = .995f, Face = .945f, Bevel = .04f, TurfDepth = .14f;
 
-    public static Mesh Mesh { get; } = Back().Add(Turf(), turn: new(180, 0, 0));
+    private static readonly Vector3 Over = new(180, 0, 0);
 
-    private static Shape Back() => new Shape()
+    /// <summary>The whole hexagon, for when it is turning over.</summary>
+    public static Mesh Mesh { get; } = Sides().Add(BackFace()).Add(TurfFace(), turn: Over);
+
+    /// <summary>A tile at rest with its back up, without the turf that it lies on.</summary>
+    public static Mesh BackUp { get; } = Sides().Add(BackFace());
+
+    /// <summary>A tile at rest with its turf up, without the back that it lies on.</summary>
+    public static Mesh TurfUp { get; } = Sides().Add(TurfFace(), turn: Over);
+
+    private static Shape Sides() => new Shape()
         .Shell(default, 6, [Secondary], (Rim, TurfDepth - Half), (Rim, Half - Bevel))
+        .Add(new Shape().Shell(default, 6, [Shade(Primary, .9f)], (Rim, Half - TurfDepth), (Rim, Half - Bevel)), turn: Over);
+
+    private static Shape BackFace() => new Shape()
         .Shell(default, 6, [Primary], (Rim, Half - Bevel), (Face, Half), (.78f, Half))
         .Disc(new(0, Half, 0), .78f, Shade(Primary, .95f), 6);
 
-    private static Shape Turf() => new Shape()
-        .Shell(default, 6, [Shade(Primary, .9f)], (Rim, Half - TurfDepth), (Rim, Half - Bevel))
+    private static Shape TurfFace() => new Shape()
         .Shell(default, 6, [Shade(Primary, .97f)], (Rim, Half - Bevel), (Face, Half))
         .Disc(new(0, Half, 0), Face, Primary, 6);
 }

@@ -143,4 +143,33 @@ public class TileTests
         bool IsFlush(HexTile tile) => tile.HexCoords.Neighbours()
             .All(cell => tiles.TryGetValue(cell, out var next) && next.TileStatus == HexTileStatus.Opened);
     }
+
+    [Fact]
+    public void A_tile_at_rest_leaves_out_only_the_face_that_it_lies_on_and_a_turning_one_is_whole()
+    {
+        using var game = TestIsle.Start(arrange: player => player.Money = 10_000);
+        var tile = FirstForSale;
+        Assert.Same(TileModel.BackUp, ShownAtRest(tile));
+
+        game.Buy(tile);
+        game.Step(5);
+        Assert.Same(TileModel.Mesh, tile.Mesh.Mesh);
+        game.Wait(1);
+        Assert.Same(TileModel.TurfUp, ShownAtRest(tile));
+
+        static Mesh ShownAtRest(HexTile tile)
+        {
+            var turn = tile.Mesh.Object.Rotation;
+            int FacingDown(Mesh mesh)
+            {
+                int count = 0;
+                for (int i = 0; i < mesh.Vertices.Length; i += 3) count += turn.Rotate(mesh.Vertices[i].Normal).Y < -.01f ? 1 : 0;
+                return count;
+            }
+
+            Assert.Equal(0, FacingDown(tile.Mesh.Mesh));
+            Assert.Equal(TileModel.Mesh.TriangleCount - tile.Mesh.Mesh.TriangleCount, FacingDown(TileModel.Mesh));
+            return tile.Mesh.Mesh;
+        }
+    }
 }
