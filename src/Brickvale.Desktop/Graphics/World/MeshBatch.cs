@@ -58,8 +58,9 @@ internal sealed class InstanceBuffer(GL gl) : IDisposable
 }
 
 /// <summary>
-/// A mesh on the graphics card, and its uses in this frame's passes. Each corner is stored once and drawn by index, so that it is
-/// shaded once; the shadow pass draws from a second copy that keeps only the corners' positions, of which a closed body has fewer.
+/// A mesh on the graphics card, and its uses in this frame's passes. Its corners are drawn by index, so that each is shaded once:
+/// the lit passes share corners between the faces that meet at a place (see <see cref="Corners.Flat"/>), and the shadow pass draws
+/// from a second copy that keeps only the corners' places.
 /// </summary>
 internal sealed unsafe class MeshBatch : IDisposable
 {
@@ -75,8 +76,11 @@ internal sealed unsafe class MeshBatch : IDisposable
     public MeshBatch(GL gl, Mesh mesh, uint instances)
     {
         (_gl, Mesh, _instances) = (gl, mesh, instances);
-        _full = Shape.Upload(gl, mesh.Vertices, static vertex => vertex, instances, 3, 3, 0);
-        _outline = Shape.Upload(gl, mesh.Vertices, static vertex => vertex.Position, instances, 3);
+        var scratch = Scratch.Current;
+        Corners.Flat(mesh.Vertices, scratch.Lit, scratch.Indices, scratch.Own, scratch.At);
+        _full = Shape.Upload(gl, scratch.Lit, scratch.Indices, instances, 3, 3, 0);
+        Corners.Distinct(mesh.Vertices, static vertex => vertex.Position, scratch.Places, scratch.Indices, scratch.At);
+        _outline = Shape.Upload(gl, scratch.Places, scratch.Indices, instances, 3);
     }
 
     public Mesh Mesh { get; }
@@ -130,34 +134,12 @@ internal sealed unsafe class MeshBatch : IDisposable
         _gl.DrawElementsInstanced(PrimitiveType.Triangles, shape.IndexCount, shape.IndexType, null, (uint)uses.Count);
     }
 
-    /// <summary>One vertex layout of the mesh: its distinct corners, and the triangles as indices into them.</summary>
+    /// <summary>One vertex layout of the mesh: its corners, and the triangles as indices into them.</summary>
     private readonly record struct Shape(uint VertexArray, uint Corners, uint Indices, uint IndexCount, DrawElementsType IndexType)
     {
-        /// <summary>Indices, as the card takes them. Meshes come into view during play, so their upload reuses its lists.</summary>
-        [ThreadStatic]
-        private static (List<int> Wide, List<ushort> Narrow)? _indices;
-
-        public static Shape Upload<T>(
-            GL gl, ReadOnlySpan<Vertex> vertices, Func<Vertex, T> corner, uint instances, params ReadOnlySpan<int> floats)
-            where T : unmanaged, IEquatable<T>
+        public static Shape Upload<T>(GL gl, List<T> corners, List<int> indices, uint instances, params ReadOnlySpan<int> floats)
+            where T : unmanaged
         {
-            var (distinct, corners) = Corners<T>.Scratch ??= ([], []);
-            var (indices, narrow) = _indices ??= ([], []);
-            distinct.Clear();
-            corners.Clear();
-            indices.Clear();
-            narrow.Clear();
-            foreach (var vertex in vertices)
-            {
-                var key = corner(vertex);
-                if (!distinct.TryGetValue(key, out int index))
-                {
-                    distinct[key] = index = corners.Count;
-                    corners.Add(key);
-                }
-                indices.Add(index);
-            }
-
             var shape = new Shape(gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer(), (uint)indices.Count,
                 corners.Count <= ushort.MaxValue ? DrawElementsType.UnsignedShort : DrawElementsType.UnsignedInt);
             gl.BindVertexArray(shape.VertexArray);
@@ -168,6 +150,8 @@ internal sealed unsafe class MeshBatch : IDisposable
                 gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, CollectionsMarshal.AsSpan(indices), BufferUsageARB.StaticDraw);
             else
             {
+                var narrow = Scratch.Current.Narrow;
+                narrow.Clear();
                 foreach (int index in indices) narrow.Add((ushort)index);
                 gl.BufferData<ushort>(BufferTargetARB.ElementArrayBuffer, CollectionsMarshal.AsSpan(narrow), BufferUsageARB.StaticDraw);
             }
@@ -184,9 +168,24 @@ internal sealed unsafe class MeshBatch : IDisposable
         }
     }
 
-    private static class Corners<T> where T : unmanaged
+    /// <summary>The lists that an upload fills, kept since meshes come into view during play.</summary>
+    private sealed class Scratch
     {
         [ThreadStatic]
-        public static (Dictionary<T, int> Distinct, List<T> InOrder)? Scratch;
+        private static Scratch? _current;
+
+        public static Scratch Current => _current ??= new();
+
+        public List<Vertex> Lit { get; } = [];
+
+        public List<Vector3> Places { get; } = [];
+
+        public List<int> Indices { get; } = [];
+
+        public List<ushort> Narrow { get; } = [];
+
+        public Dictionary<Vertex, int> Own { get; } = [];
+
+        public Dictionary<Vector3, int> At { get; } = [];
     }
 }

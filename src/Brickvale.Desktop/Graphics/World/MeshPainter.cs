@@ -19,7 +19,7 @@ internal sealed class MeshPainter(GL gl)
 
     private const string LitVertex = Inputs + """
         uniform mat4 worldToShadow; uniform vec3 toSun; uniform float shadowLift;
-        flat out vec4 shaded; flat out vec3 sunlit; out vec3 shadowAt;
+        flat out vec4 shaded; flat out vec3 sunlit, shadowNudge; out vec3 shadowAt;
         const vec3 Sky = vec3(.66, .73, .86), Bounce = vec3(.78, .68, .68);
         void main() {
             vec3 world = place();
@@ -31,7 +31,9 @@ internal sealed class MeshPainter(GL gl)
             float sun = clamp(dot(n, toSun) / max(toSun.y, .5), 0., 1.25);
             shaded = vec4(color * mix(mix(Bounce, Sky, n.y * .5 + .5), vec3(1), unlit), primaryAndOpacity.a);
             sunlit = color * (1 - Sky) * sun * (1 - unlit);
-            shadowAt = (worldToShadow * vec4(world + n * shadowLift, 1)).xyz;
+            // Only the place may differ between the corners that a face shares; its normal and paint come from its last corner.
+            shadowAt = (worldToShadow * vec4(world, 1)).xyz;
+            shadowNudge = (worldToShadow * vec4(n * shadowLift, 0)).xyz;
             gl_Position = viewProjection * vec4(world, 1);
         }
         """;
@@ -42,9 +44,9 @@ internal sealed class MeshPainter(GL gl)
         """;
 
     private const string ShadowedFragment = """
-        flat in vec4 shaded; flat in vec3 sunlit; in vec3 shadowAt; out vec4 color;
+        flat in vec4 shaded; flat in vec3 sunlit, shadowNudge; in vec3 shadowAt; out vec4 color;
         uniform sampler2DShadow shadowMap;
-        void main() { color = shaded + vec4(sunlit * texture(shadowMap, shadowAt), 0); }
+        void main() { color = shaded + vec4(sunlit * texture(shadowMap, shadowAt + shadowNudge), 0); }
         """;
 
     private readonly Shader _depth = new(gl, DepthVertex, "void main() {}");
