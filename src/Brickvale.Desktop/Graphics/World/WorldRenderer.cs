@@ -10,6 +10,12 @@ internal sealed class WorldRenderer(GL gl, MeshPainter painter)
 
     private const float FlatHeight = .01f;
 
+    /// <summary>
+    /// A software rasteriser starts on what it has been sent only when it is handed over; handing it over every so many triangles
+    /// lets it draw the scene while the rest is still being sent.
+    /// </summary>
+    private const int TrianglesPerHandOver = 6000;
+
     private static readonly Mesh Band = new Shape().Face(Paint.Primary, new(-.5f, 0, 0), new(.5f, 0, 0), new(.5f, 0, 1), new(-.5f, 0, 1));
     private static readonly Mesh Joint = new Shape().Disc(default, .5f, Paint.Primary, sides: 12);
 
@@ -42,7 +48,15 @@ internal sealed class WorldRenderer(GL gl, MeshPainter painter)
 
         // The camera looks down, so drawing high things first spares the shading of the ground and the water that they hide.
         _batches.Sort(static (a, b) => Height(b, b.Solid).CompareTo(Height(a, a.Solid)));
-        foreach (var batch in _batches) batch.Draw(batch.Solid);
+        int sent = 0;
+        foreach (var batch in _batches)
+        {
+            batch.Draw(batch.Solid);
+            sent += batch.Solid.Count * batch.Mesh.TriangleCount;
+            if (sent < TrianglesPerHandOver) continue;
+            gl.Flush();
+            sent = 0;
+        }
     }
 
     /// <summary>Blends what <see cref="DrawSolid"/> left over, from the lowest mesh to the highest.</summary>
