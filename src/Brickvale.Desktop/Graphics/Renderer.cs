@@ -11,12 +11,14 @@ internal sealed class Renderer
 {
     private const float MinRenderScale = .25f, MaxRenderScale = 2;
 
+    private readonly GL _gl;
     private readonly WorldRenderer _world;
     private readonly CanvasRenderer _canvases;
     private readonly RenderTarget _scene, _scaledScene, _frame;
 
     public Renderer(GL gl, Fonts fonts)
     {
+        _gl = gl;
         var meshes = new MeshPainter(gl);
         _world = new(gl, meshes);
         _canvases = new(gl, fonts, new Portraits(gl, meshes));
@@ -32,7 +34,7 @@ internal sealed class Renderer
         var canvases = Canvas.InDrawOrder();
         if (Camera.Main is { } camera) DrawScene(camera, canvases);
         else _frame.Clear(Palette.Ink);
-        _canvases.Draw(canvases, _frame, depthTested: false);
+        _canvases.DrawGathered(canvases, _frame);
     }
 
     public void CopyToWindow() => _frame.CopyToWindow();
@@ -47,6 +49,10 @@ internal sealed class Renderer
         _world.DrawSolid(camera, _scene);
         _canvases.Draw(canvases, _scene, depthTested: true);
         _world.DrawTranslucent(_scene);
+
+        // A software rasteriser is still at work on the scene: the interface's own work fills the wait.
+        _gl.Flush();
+        _canvases.Gather(canvases, _frame);
 
         if (_scene.Size == _frame.Size)
         {

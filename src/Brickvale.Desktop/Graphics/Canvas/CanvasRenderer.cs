@@ -18,6 +18,7 @@ internal sealed class CanvasRenderer
     private readonly List<CanvasItem> _items = [], _worldItems = [];
     private readonly List<Rect> _covers = [];
     private readonly ConditionalWeakTable<TextLabel, SetText> _texts = [];
+    private bool _gathered;
 
     public CanvasRenderer(GL gl, Fonts fonts, Portraits portraits)
     {
@@ -27,6 +28,32 @@ internal sealed class CanvasRenderer
 
     /// <summary>Draws either the canvases that models can hide, or all the others.</summary>
     public void Draw(ReadOnlySpan<Canvas> canvases, RenderTarget target, bool depthTested)
+    {
+        Collect(canvases, target, depthTested);
+        _quads.Flush();
+    }
+
+    /// <summary>
+    /// Collects the canvases that models cannot hide for <see cref="DrawGathered"/>, so that the work is done while the scene is still
+    /// being drawn into the target.
+    /// </summary>
+    public void Gather(ReadOnlySpan<Canvas> canvases, RenderTarget target)
+    {
+        _quads.Held = true;
+        Collect(canvases, target, depthTested: false);
+        _quads.Held = false;
+        _gathered = !_quads.Spoiled;
+    }
+
+    /// <summary>Draws what <see cref="Gather"/> collected, or, when the atlas had to start over meanwhile, collects it anew.</summary>
+    public void DrawGathered(ReadOnlySpan<Canvas> canvases, RenderTarget target)
+    {
+        if (_gathered) _quads.Flush();
+        else Draw(canvases, target, depthTested: false);
+        _gathered = false;
+    }
+
+    private void Collect(ReadOnlySpan<Canvas> canvases, RenderTarget target, bool depthTested)
     {
         var screen = Matrix4x4.CreateOrthographicOffCenter(0, Screen.Width, 0, Screen.Height, -1, 1) with { M33 = 0, M43 = 0 };
         var world = Camera.Main is { } camera ? (camera.View * camera.Projection).ToClipSpace() : default;
@@ -44,7 +71,6 @@ internal sealed class CanvasRenderer
             DrawInWorld(canvases, world, target.Size, depthTested: false);
             foreach (var item in _items) Draw(item, 1, screen, inWorld: false, target.Size);
         }
-        _quads.Flush();
     }
 
     private void DrawInWorld(ReadOnlySpan<Canvas> canvases, in Matrix4x4 world, Vector2Int viewPixels, bool depthTested)

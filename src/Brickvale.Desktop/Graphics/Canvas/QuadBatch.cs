@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 
 namespace Brickvale.Desktop;
 
-/// <summary>Collects tinted pieces of the atlas, and draws them in one call for as long as the clip rectangle stays the same.</summary>
+/// <summary>Collects tinted pieces of the atlas, and draws them with one call for each stretch under the same clip rectangle.</summary>
 internal sealed class QuadBatch
 {
     private const string VertexSource = """
@@ -25,6 +25,7 @@ internal sealed class QuadBatch
     private readonly Shader _shader;
     private readonly uint _layout, _buffer;
     private readonly List<Corner> _corners = [];
+    private readonly List<(Rect? Clip, int End)> _runs = [];
     private RenderTarget? _target;
     private bool _depthTested;
     private Rect? _clip;
@@ -36,8 +37,13 @@ internal sealed class QuadBatch
         gl.BindVertexArray(_layout);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, _buffer);
         gl.DescribeItems<Corner>(0, perInstance: false, 4, 2, 0);
-        atlas.Full += Flush;
+        atlas.Full += OnAtlasFull;
     }
+
+    /// <summary>While held, a full atlas drops what was collected instead of drawing it, and says so in <see cref="Spoiled"/>.</summary>
+    public bool Held { get; set; }
+
+    public bool Spoiled { get; private set; }
 
     /// <summary>From the space of the areas that follow to clip space.</summary>
     public Matrix4x4 Transform { get; set; }
@@ -45,12 +51,16 @@ internal sealed class QuadBatch
     /// <summary>Of the areas that follow, only the points where X·x + Y·y + Z is not negative for both lines are drawn.</summary>
     public (Vector3 First, Vector3 Second)? Cut { get; set; }
 
-    public void Begin(RenderTarget target, bool depthTested) => (_target, _depthTested, _clip) = (target, depthTested, null);
+    public void Begin(RenderTarget target, bool depthTested)
+    {
+        (_target, _depthTested, _clip, Spoiled) = (target, depthTested, null, false);
+        Drop();
+    }
 
     public void ClipTo(Rect? screenRect)
     {
         if (screenRect == _clip) return;
-        Flush();
+        EndRun();
         _clip = screenRect;
     }
 
@@ -71,21 +81,49 @@ internal sealed class QuadBatch
     /// <summary>Sets all the state that it needs, since a portrait may have been drawn since the last call.</summary>
     public void Flush()
     {
-        if (_corners.Count == 0) return;
+        EndRun();
+        if (_runs.Count == 0) return;
         _target!.Bind();
         _gl.Enable(EnableCap.Blend);
         _gl.Disable(EnableCap.CullFace);
         _gl.Switch(EnableCap.DepthTest, _depthTested);
         _gl.DepthMask(false);
-        if (_clip is { } clip) Scissor(clip);
         _shader.Use();
         _shader.Set("atlasSide", Atlas.Side);
         _atlas.Bind();
         _gl.BindVertexArray(_layout);
         _gl.Fill<Corner>(_buffer, CollectionsMarshal.AsSpan(_corners), BufferUsageARB.StreamDraw);
-        _gl.DrawArrays(PrimitiveType.Triangles, 0, (uint)_corners.Count);
+        int start = 0;
+        foreach (var (clip, end) in _runs)
+        {
+            Scissor(clip);
+            _gl.DrawArrays(PrimitiveType.Triangles, start, (uint)(end - start));
+            start = end;
+        }
         _gl.Disable(EnableCap.ScissorTest);
+        Drop();
+    }
+
+    private void EndRun()
+    {
+        if (_corners.Count > (_runs.Count == 0 ? 0 : _runs[^1].End)) _runs.Add((_clip, _corners.Count));
+    }
+
+    private void OnAtlasFull()
+    {
+        if (!Held)
+        {
+            Flush();
+            return;
+        }
+        Spoiled = true;
+        Drop();
+    }
+
+    private void Drop()
+    {
         _corners.Clear();
+        _runs.Clear();
     }
 
     private static Span<Vector2> Keep(Span<Vector2> polygon, Vector3 line, Span<Vector2> kept)
@@ -101,8 +139,13 @@ internal sealed class QuadBatch
         return kept[..count];
     }
 
-    private void Scissor(Rect clip)
+    private void Scissor(Rect? screenRect)
     {
+        if (screenRect is not { } clip)
+        {
+            _gl.Disable(EnableCap.ScissorTest);
+            return;
+        }
         var min = Vector2.Round(clip.Min * Screen.PixelsPerUnit);
         var size = Vector2.Max(Vector2.Zero, Vector2.Round(clip.Max * Screen.PixelsPerUnit) - min);
         _gl.Enable(EnableCap.ScissorTest);
